@@ -1,0 +1,10 @@
+namespace Engine;
+
+/// <summary>A component that draws within its object's box.</summary>
+public abstract class Graphic : Component
+{
+    public bool Enabled { get; set => Change(ref field, value); } = true;
+    public SKColor Color { get; set => Change(ref field, value); } = SKColors.White;
+
+    public abstract void Draw(SKCanvas canvas, SKRect box);
+}
