@@ -55,6 +55,11 @@ public sealed class SceneObject(string name)
     {
         if (IsShown == shown) return;
         App?.Changing(this);
+        if (App is { Undo.IsOpen: true })
+        {
+            // A room subscribes to its buttons before they hear of the change themselves.
+            foreach (var component in Tree().SelectMany(item => item.components)) App.Undo.Remember(component);
+        }
         IsShown = shown;
         Announce();
     }
