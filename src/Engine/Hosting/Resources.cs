@@ -8,6 +8,7 @@ public sealed class Resources(string folder)
     private readonly ConcurrentDictionary<string, MapNode> scenes = new();
     private readonly ConcurrentDictionary<string, string?> texts = new();
     private readonly ConcurrentDictionary<string, Picture?> bitmaps = new();
+    private readonly Lazy<PictureBook> book = new(() => ReadBook(Path.Join(folder, "Pictures")));
 
     public static Resources BesideProgram { get; } = new(Path.Combine(AppContext.BaseDirectory, "resources"));
 
@@ -15,17 +16,32 @@ public sealed class Resources(string folder)
     public string? GetText(string path) => texts.GetOrAdd(path, _ => Read(path + ".txt") is { } file ? File.ReadAllText(file) : null);
 
     /// <summary>A PNG at a path given without its ending, or else a composed picture of that name, or null.</summary>
-    public Picture? GetPicture(string name) => name.Contains('/')
+    public Picture? GetPicture(string name) => IsFilePath(name)
         ? bitmaps.GetOrAdd(name, _ => Read(name + ".png") is { } file ? BitmapPicture.Decode(name, File.ReadAllBytes(file)) : null)
-        : null;
+        : book.Value.Get(name);
 
     public MapNode GetYaml(string path) =>
         Yaml.Parse(path, File.ReadAllText(Read(path) ?? throw new FileNotFoundException($"There is no built-in '{path}'.")));
 
-    internal Picture RequirePicture(Node name) => GetPicture(name.Text) ?? throw name.Error($"unknown picture '{name.Text}'");
+    internal Picture RequirePicture(Node name)
+    {
+        if (!IsFilePath(name.Text)) book.Value.Check(name.Text, name.Place);
+        return GetPicture(name.Text) ?? throw name.Error($"unknown picture '{name.Text}'");
+    }
 
     internal MapNode GetScene(string path) => scenes.GetOrAdd(path, _ => SceneFile.Unfold(
         GetYaml(path), include => Read(include.Text) is null ? throw include.Error($"unknown file '{include.Text}'") : GetYaml(include.Text)));
+
+    private static bool IsFilePath(string name) => name.Contains('/') && !name.Contains('@');
+
+    private static PictureBook ReadBook(string pictures)
+    {
+        var files = Directory.Exists(pictures) ? Directory.GetFiles(pictures, "*.yaml") : [];
+        var merged = files.Order(StringComparer.Ordinal)
+            .Select(file => Yaml.Parse(Path.GetFileName(file), File.ReadAllText(file)))
+            .Aggregate((MapNode?)null, (all, next) => all is null ? next : next.Over(all));
+        return new PictureBook(merged, new PropFolders(pictures).Find);
+    }
 
     // A language's name comes from a save file and ends up in these paths, so they may not climb out.
     private string? Read(string path) => !path.Contains("..") && Path.Join(folder, path) is var file && File.Exists(file) ? file : null;
