@@ -71,9 +71,22 @@ public sealed partial class Bundle
             {
                 if ((total += read) > MaxUnpackedBytes) throw new InvalidDataException("it unpacks to too much");
             }
+            if (Checksum(bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) != entry.Crc32) throw new InvalidDataException("it is damaged");
             files[entry.FullName] = Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
         }
         return files;
+    }
+
+    // ZipArchive does not compare an entry with its CRC-32, and a damaged download would otherwise be cached.
+    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var next in bytes)
+        {
+            crc ^= next;
+            for (var bit = 0; bit < 8; bit++) crc = (crc >> 1) ^ (crc & 1) * 0xedb88320;
+        }
+        return ~crc;
     }
 
     [GeneratedRegex(@"\A(pictures\.yaml|props/[A-Za-z0-9_-]+\.svg|texts/[A-Za-z]+\.txt)\z")]

@@ -48,7 +48,7 @@ public sealed class PictureBook(MapNode? file, Func<string, PropFile?> findProp)
     public void CheckAll() => ReadAll();
 
     /// <summary>The node with the book's values in the place of each <c>$name</c>.</summary>
-    public Node Expand(Node node) => library.Values.Expand(node);
+    public Node Expand(Node node) => new Values(library.ValueNodes).Expand(node);
 
     /// <summary>The box of each slot of a row, or the one box of anything else, before any progress and even if it is hidden.</summary>
     public IReadOnlyList<SKRect> PlacesOf(string name, string path) => Require(name, InName).PlacesOf(Find(name, path, InName));

@@ -4,6 +4,7 @@ namespace Engine.Pictures;
 internal sealed class Raster : IDisposable
 {
     private const int PixelsPerStrip = 20_000;
+    private const int MaxOverhang = 720;
 
     private int users = 1;
 
@@ -25,7 +26,7 @@ internal sealed class Raster : IDisposable
     {
         var area = SKRect.Create(pixels);
         var wanted = piece ?? shot.Extent;
-        var reach = shot.Cropped ? 0 : Math.Min(2 * Math.Max(pixels.Width, pixels.Height), 720);
+        var reach = shot.Cropped ? 0 : MaxOverhang;
         var seen = Boxes.Clip(SKRect.Inflate(Boxes.Map(wanted, Boxes.Onto(shot.Camera, area)), 1, 1), SKRect.Inflate(area, reach, reach));
         if (wanted.IsEmpty || seen is null) return new Raster(shot, default, null);
 

@@ -19,6 +19,9 @@ internal sealed record Element
     /// <summary>Whether it counts towards the bounds of what holds it.</summary>
     public bool Counts { get; init; } = true;
 
+    /// <summary>How many levels of elements it has, those of included props too.</summary>
+    public int Depth => 1 + (Inclusion?.Prop.Depth ?? Children.Select(child => child.Depth).DefaultIfEmpty().Max());
+
     /// <summary>The ids of the parts and slots below it.</summary>
     public IEnumerable<string> InnerIds => Children.SelectMany(child => (child.Part ?? child.Slot?.Row) is { } id ? child.InnerIds.Append(id) : child.InnerIds);
 

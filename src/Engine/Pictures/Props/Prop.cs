@@ -5,6 +5,9 @@ internal sealed class Prop
 {
     public const string InkName = "color";
 
+    /// <summary>The most levels of elements that may lie inside one another, across props. Drawing recurses as deep.</summary>
+    public const int MaxDepth = 150;
+
     public static readonly SKColor DefaultInk = Palette.Named["ink"];
 
     public required string Name { get; init; }
@@ -20,6 +23,8 @@ internal sealed class Prop
 
     /// <summary>How many elements drawing it takes, those of included props too.</summary>
     public int Weight { get; init; } = 1;
+
+    public int Depth { get; init; } = 1;
 
     /// <summary>What can be set on the prop, for messages.</summary>
     public string Offer => $"'{Name}' has colours: {Words.List(Colours.Keys)}; poses: {Words.List(Poses)}; parts: {Words.List(Parts)}; "

@@ -7,6 +7,7 @@ internal sealed class PropReader(Tag root, Func<string, Place, Prop> findProp)
 {
     private const int MaxElements = 20_000;
     private const int MaxCharacters = 4_000_000;
+    private const int MaxRow = 256;
     private const string PosePrefix = "pose-";
 
     private static readonly string[] Common = ["id", "transform", "opacity", "clip-path", "when", "pivot", "bounds", .. Definitions.StyleAttributes];
@@ -26,10 +27,12 @@ internal sealed class PropReader(Tag root, Func<string, Place, Prop> findProp)
         if (root.Name != "svg") throw root.Place.Error("a prop starts with <svg>");
         root.Allow(["viewBox", "width", "height", .. Definitions.StyleAttributes]);
         var comment = root.Xml.Document!.DescendantNodes().OfType<XComment>().FirstOrDefault()?.Value ?? "";
+        var drawing = new Element { Children = ReadChildren(root, new Context(definitions.ReadStyle(root, new Style()), 0, false)) };
         return new Prop
         {
             Name = name,
-            Root = new Element { Children = ReadChildren(root, new Context(definitions.ReadStyle(root, new Style()), 0, false)) },
+            Root = drawing,
+            Depth = drawing.Depth is <= Prop.MaxDepth and var depth ? depth : throw root.Place.Error("the props that it uses are nested too deeply"),
             ViewBox = root["viewBox"] is null ? null : root.Numbers("viewBox") is [var x, var y, > 0 and var width, > 0 and var height]
                 ? SKRect.Create(x, y, width, height)
                 : throw root.Error("viewBox", "expected x, y, width and height"),
@@ -89,7 +92,7 @@ internal sealed class PropReader(Tag root, Func<string, Place, Prop> findProp)
             case "slot":
                 allow(["x", "y", "width", "height", "align"]);
                 var row = ReadId(tag);
-                rows[row] = rows.GetValueOrDefault(row) + 1;
+                if ((rows[row] = rows.GetValueOrDefault(row) + 1) > MaxRow) throw tag.Place.Error($"a row has at most {MaxRow} slots");
                 return new Element { Slot = new Slot(row, rows[row] - 1, Outlines.Box(tag), tag.Choice("align", false, ("bottom", true), ("center", false))) };
             case "use" when tag["prop"] is { } name:
                 var prop = findProp(name, tag.PlaceOf("prop"));

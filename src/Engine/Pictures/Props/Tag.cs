@@ -9,6 +9,9 @@ internal sealed partial record Tag(string File, XElement Xml)
 {
     public const int MaxDepth = 32;
 
+    private const int MaxLength = 500_000;
+    private const int MaxAttributes = 64;
+
     public string Name => Xml.Name.LocalName;
     public Place Place => new(File, ((IXmlLineInfo)Xml).LineNumber);
     public IEnumerable<Tag> Children => Xml.Elements().Select(child => new Tag(File, child));
@@ -21,12 +24,15 @@ internal sealed partial record Tag(string File, XElement Xml)
     {
         // Props arrive in downloaded bundles: no entity may expand, and nothing may be fetched.
         XmlReader Open() => XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        if (text.Length > MaxLength) throw new Place(file, 1).Error("the file is too large");
         try
         {
             using var scan = Open();
             while (scan.Read())
             {
-                if (scan.Depth > MaxDepth) throw new Place(file, ((IXmlLineInfo)scan).LineNumber).Error("the elements are nested too deeply");
+                var place = new Place(file, ((IXmlLineInfo)scan).LineNumber);
+                if (scan.Depth > MaxDepth) throw place.Error("the elements are nested too deeply");
+                if (scan.AttributeCount > MaxAttributes) throw place.Error("the element has too many attributes");
             }
             using var reader = Open();
             return new Tag(file, XDocument.Load(reader, LoadOptions.SetLineInfo).Root!);

@@ -34,17 +34,17 @@ internal sealed class FillReader(Library library, string id, Func<Node, Conditio
         if (node is not MapNode map) return node.Text is "none" or "" ? null : library.Thing(node.Text, node.Place);
         if ((map["on"] ?? map["in"]) is { } host) throw host.Error("a fill is in its slot already: it takes no 'on' or 'in'");
         var source = map["prop"] ?? map["text"] ?? throw map.Error($"the fill of '{id}' needs 'prop', 'text', 'each', 'by' or (for a whole row) 'faces'");
-        return map["prop"]?.Text == "none" ? null
-            : library.Nested($"{id} at {map.Place}, {source.Text}", map.Place, () => ThingReader.Read(library, source.Text, map.Without("count")));
+        if (map["prop"]?.Text == "none") return null;
+        return library.Nested($"{id}: {source.Text}", map.Place, () => ThingReader.Read(library, source.Text, map.Without("count")), mayRecur: true);
     }
 
-    private static Node ForEntry(MapNode map, Node entry)
+    private Node ForEntry(MapNode map, Node entry)
     {
         if (map["as"]?.Map is { } table)
         {
             entry = table[entry.Text] ?? throw table.Error($"'as' has nothing for '{entry.Text}' (it has {Words.List(table.Entries.Select(known => known.Key.Value))})");
         }
-        var settings = Values.WithEach(map.Without("each", "as"), entry).Map;
+        var settings = library.Values.WithEach(map.Without("each", "as"), entry).Map;
         if ((settings["prop"] ?? settings["text"] ?? settings["by"]) is not null) return settings;
         return ThingReader.Overlay(entry as MapNode ?? new MapNode(map.Place, [(new Scalar(map.Place, "prop"), entry)]), settings);
     }

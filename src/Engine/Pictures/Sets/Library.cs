@@ -18,12 +18,14 @@ internal sealed class Library
     {
         this.findProp = findProp;
         file?.Allow("values", "things", "sets");
-        Values = new Values(file?["values"]?.Map ?? new MapNode(default, []));
+        ValueNodes = file?["values"]?.Map ?? new MapNode(default, []);
+        Values = new Values(ValueNodes, node => Spend(1, node.Place));
         ThingNodes = Section(file?["things"]);
         SetNodes = Section(file?["sets"]);
     }
 
     public Values Values { get; }
+    public MapNode ValueNodes { get; }
     public IReadOnlyDictionary<string, Node> ThingNodes { get; }
     public IReadOnlyDictionary<string, Node> SetNodes { get; }
 
@@ -58,9 +60,9 @@ internal sealed class Library
     }
 
     /// <summary>Reads something that may refer to others of its kind, but not in a circle or without end.</summary>
-    public T Nested<T>(string name, Place place, Func<T> read)
+    public T Nested<T>(string name, Place place, Func<T> read, bool mayRecur = false)
     {
-        if (reading.Contains(name)) throw place.Error($"'{name}' is made from itself: {string.Join(" > ", reading.SkipWhile(outer => outer != name))} > {name}");
+        if (!mayRecur && reading.Contains(name)) throw place.Error($"'{name}' is made from itself: {string.Join(" > ", reading.SkipWhile(outer => outer != name))} > {name}");
         if (reading.Count >= MaxNesting) throw place.Error($"too many things inside one another: {string.Join(" > ", reading)}");
         reading.Add(name);
         try

@@ -4,7 +4,6 @@ namespace Engine.Pictures;
 internal static class SetReader
 {
     private const int MaxThings = 1000;
-    private const int MaxStack = 12;
 
     private static readonly string[] OwnKeys = ["like", "cameras", "vignette"];
 
@@ -26,7 +25,7 @@ internal static class SetReader
         {
             if (ReadHost(value.Map, paths) is { } host) hosts[key.Value] = host;
         }
-        foreach (var thing in hosts.Keys) CheckStack(thing, hosts);
+        foreach (var thing in hosts.Keys) CheckStack(thing, things, hosts);
 
         var cameras = new Dictionary<string, SKRect>();
         foreach (var (key, value) in node["cameras"]?.Map.Entries ?? []) cameras[key.Value] = ReadCamera(value);
@@ -73,15 +72,15 @@ internal static class SetReader
         return new Set.Host(target.Path, inside, node.Place);
     }
 
-    private static void CheckStack(string thing, Dictionary<string, Set.Host> hosts)
+    private static void CheckStack(string thing, OrderedDictionary<string, Thing> things, Dictionary<string, Set.Host> hosts)
     {
         List<string> stack = [thing];
         while (hosts.TryGetValue(stack[^1], out var host))
         {
             var next = Paths.ThingOf(host.Path);
             if (stack.Contains(next)) throw host.Place.Error($"'{next}' is on or in itself: {string.Join(" > ", stack)} > {next}");
-            if (stack.Count > MaxStack) throw host.Place.Error($"more than {MaxStack} things are on or in one another");
             stack.Add(next);
+            if (stack.Sum(name => things[name].Depth) > Prop.MaxDepth) throw host.Place.Error($"too many things are on or in one another: {string.Join(" > ", stack)}");
         }
     }
 

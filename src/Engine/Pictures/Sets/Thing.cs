@@ -32,6 +32,9 @@ internal sealed record Thing(string Name, Prop Prop)
     /// <summary>The most elements that drawing it can take.</summary>
     public long Weight { get; init; }
 
+    /// <summary>The most levels of elements that drawing it can go through.</summary>
+    public int Depth { get; init; }
+
     /// <summary>The box by which it is fitted. Changes and progress do not alter it, so the thing never jumps.</summary>
     // Held in an array so that another thread sees either the whole box or none.
     public SKRect FitBox => (fitBox ??= [Prop.ViewBox ?? Composer.Measure(this)])[0];

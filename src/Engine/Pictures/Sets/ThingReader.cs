@@ -78,7 +78,9 @@ internal sealed class ThingReader(Library library, string name, Prop prop)
             .Concat(ifs.SelectMany(entry => entry.Changes).Select(change => change.Fill).OfType<Thing>()).ToList();
         foreach (var (fact, place) in inner.Distinct<Thing>(ReferenceEqualityComparer.Instance).SelectMany(fill => fill.Facts)) facts.TryAdd(fact, place);
         var weight = prop.Weight + inner.Sum(fill => fill.Weight);
-        return weight <= MaxWeight ? thing with { Ifs = ifs, Weight = weight } : throw settings.Error($"'{name}' holds too much to draw");
+        var depth = prop.Depth + inner.Select(fill => fill.Depth).DefaultIfEmpty().Max();
+        if (weight > MaxWeight || depth > Prop.MaxDepth) throw settings.Error($"'{name}' holds too much to draw");
+        return thing with { Ifs = ifs, Weight = weight, Depth = depth };
     }
 
     private string ReadPose(Node pose) => prop.Poses.Contains(pose.Text) ? pose.Text : throw pose.Error($"unknown pose '{pose.Text}' ({prop.Offer})");

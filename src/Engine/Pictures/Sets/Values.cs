@@ -3,20 +3,29 @@ using System.Text.RegularExpressions;
 namespace Engine.Pictures;
 
 /// <summary>Named nodes that stand in for <c>$name</c> and <c>$name.2</c>.</summary>
-internal sealed partial class Values(MapNode values, bool onlyEach = false)
+/// <param name="visit">Told of each node that is copied.</param>
+internal sealed partial class Values(MapNode values, Action<Node>? visit = null, bool onlyEach = false)
 {
     private const string Each = "each";
     private const int MaxLength = 4096;
 
     /// <summary>Puts one entry of a list in the place of <c>$each</c>, which other values leave alone.</summary>
-    public static Node WithEach(Node node, Node entry) => new Values(new MapNode(entry.Place, [(new Scalar(entry.Place, Each), entry)]), true).Expand(node);
+    public Node WithEach(Node node, Node entry) => new Values(new MapNode(entry.Place, [(new Scalar(entry.Place, Each), entry)]), visit, true).Expand(node);
 
-    public Node Expand(Node node) => node switch
+    public Node Expand(Node node)
     {
-        ListNode list => new ListNode(list.Place, [.. list.Entries.Select(Expand)]),
-        MapNode map => new MapNode(map.Place, [.. map.Entries.Select(entry => (ExpandText(entry.Key), Expand(entry.Value)))]),
-        _ => ExpandWhole((Scalar)node),
-    };
+        visit?.Invoke(node);
+        return node switch
+        {
+            ListNode list => new ListNode(list.Place, [.. list.Entries.Select(Expand)]),
+
+            // A row inside a row has its own $each, and can use the outer one only as its list.
+            MapNode map when onlyEach && map[Each] is not null =>
+                new MapNode(map.Place, [.. map.Entries.Select(entry => entry.Key.Value == Each ? (entry.Key, Expand(entry.Value)) : entry)]),
+            MapNode map => new MapNode(map.Place, [.. map.Entries.Select(entry => (ExpandText(entry.Key), Expand(entry.Value)))]),
+            _ => ExpandWhole((Scalar)node),
+        };
+    }
 
     private Node ExpandWhole(Scalar scalar) =>
         Reference().Match(scalar.Value) is { Success: true } match && match.Length == scalar.Value.Length && Find(match, scalar) is { } value and not Scalar
