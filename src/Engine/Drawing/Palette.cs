@@ -3,17 +3,17 @@ namespace Engine;
 /// <summary>The collection's named colours, and the way colours are written in data files.</summary>
 public static class Palette
 {
-    public static readonly IReadOnlyDictionary<string, SKColor> Named = new Dictionary<string, string>
+    public static readonly IReadOnlyDictionary<string, SKColor> Named = new (string Name, string Hex)[]
     {
-        ["white"] = "ffffff", ["ivory"] = "fffaf0", ["cream"] = "fbeed6", ["sand"] = "e6c9a0", ["tan"] = "e0ab74",
-        ["wood"] = "c58a55", ["brown"] = "8a5a3b", ["cocoa"] = "5b4034", ["ink"] = "4a3229", ["black"] = "000000",
-        ["red"] = "e9786b", ["crimson"] = "c94f4f", ["pink"] = "f4a9b8", ["peach"] = "f6c3a0", ["brick"] = "cc7650",
-        ["orange"] = "f29a4a", ["gold"] = "f6c453", ["yellow"] = "f9dc5c", ["lime"] = "b5d96b", ["green"] = "6db56f",
-        ["forest"] = "3f8259", ["sage"] = "8fbfa8", ["mint"] = "bfe6d0", ["teal"] = "58a08f", ["sky"] = "8fd0ee",
-        ["blue"] = "5b9bd0", ["navy"] = "3c5687", ["night"] = "28305a", ["lilac"] = "c3aee3", ["purple"] = "9474c4",
-        ["plum"] = "7a4b78", ["silver"] = "d3dae1", ["steel"] = "aab6c2", ["stone"] = "b5ada1", ["slate"] = "6f7d8c",
-        ["charcoal"] = "454b57",
-    }.ToDictionary(colour => colour.Key, colour => SKColor.Parse(colour.Value));
+        ("white", "ffffff"), ("ivory", "fffaf0"), ("cream", "fbeed6"), ("sand", "e6c9a0"), ("tan", "e0ab74"),
+        ("wood", "c58a55"), ("brown", "8a5a3b"), ("cocoa", "5b4034"), ("ink", "4a3229"), ("black", "000000"),
+        ("red", "e9786b"), ("crimson", "c94f4f"), ("pink", "f4a9b8"), ("peach", "f6c3a0"), ("brick", "cc7650"),
+        ("orange", "f29a4a"), ("gold", "f6c453"), ("yellow", "f9dc5c"), ("lime", "b5d96b"), ("green", "6db56f"),
+        ("forest", "3f8259"), ("sage", "8fbfa8"), ("mint", "bfe6d0"), ("teal", "58a08f"), ("sky", "8fd0ee"),
+        ("blue", "5b9bd0"), ("navy", "3c5687"), ("night", "28305a"), ("lilac", "c3aee3"), ("purple", "9474c4"),
+        ("plum", "7a4b78"), ("silver", "d3dae1"), ("steel", "aab6c2"), ("stone", "b5ada1"), ("slate", "6f7d8c"),
+        ("charcoal", "454b57"),
+    }.ToDictionary(colour => colour.Name, colour => SKColor.Parse(colour.Hex));
 
     // Shades lean to a warm dark and tints to a warm white, which keeps derived tones from going grey.
     private static readonly SKColor Shade = new(0x3a, 0x20, 0x28);
