@@ -143,14 +143,15 @@ public sealed class App
             owner.Guard(action);
             return;
         }
-        Undo.Run(() =>
+        // The outer guard is for the effects that were held back until the end.
+        owner.Guard(() => Undo.Run(() =>
         {
             foreach (var component in LiveComponents())
             {
                 if (component is not (Graphic or TapTarget)) Undo.Remember(component);
             }
             owner.Guard(action);
-        });
+        }));
     }
 
     internal void Changing(object target)

@@ -28,10 +28,11 @@ public sealed class Pointer
             if (!item.IsShown || !Screen.MatrixOf(item).TryInvert(out var inverse)) return;
             var point = inverse.MapPoint(inParent);
             if (item.Clips && !Screen.BoxOf(item).Contains(point)) return;
-            if (item.Get<TapTarget>() is { Area: { } area } target && area.Contains(point) && target.TakesTaps && !(target.Rank < best?.Rank))
+            var target = item.Get<TapTarget>();
+            target?.Guard(() =>
             {
-                best = target;
-            }
+                if (target.Area is { } area && area.Contains(point) && target.TakesTaps && !(target.Rank < best?.Rank)) best = target;
+            });
             foreach (var child in item.Children) Search(child, point);
         }
     }

@@ -87,6 +87,21 @@ public class PointerTests
         Assert.Equal(2, list.Moved);
     }
 
+    [Fact]
+    public void AFaultInTheHitTestOrAfterATapDoesNotReachTheHost()
+    {
+        game.Button("button").OnClick = () => game.App.Undo.OnCommit(() => throw new IOException());
+        game.Box("shapeless").Add(new ShapelessTarget());
+        Pointer.Down(Pixel(0, 0));
+        Pointer.Up(Pixel(0, 0));
+        Assert.Equal(["Error in Scene0/shapeless", "Error in Scene0/button"], game.Log.Select(line => line.Split(':')[0].Replace("Scenes/", "")).Distinct());
+    }
+
+    private sealed class ShapelessTarget : TapTarget
+    {
+        public override SKRect? Area => throw new InvalidOperationException();
+    }
+
     private sealed class DraggedList : Component, IDragListener
     {
         public bool Gliding { get; init; }
