@@ -1,0 +1,40 @@
+using EscapeGame;
+
+namespace Collection;
+
+/// <summary>Puts the whole game together: the stage list, the stages and the services that they call.</summary>
+public static class Game
+{
+    /// <summary>A game that opens on the stage list at its first frame.</summary>
+    public static App Create(Platform platform, GameOptions options)
+    {
+        var bundles = options.BundleUrl ?? Path.Combine(AppContext.BaseDirectory, "bundles");
+        var app = new App(platform, index => index == SelectScene.BuildIndex
+            ? SelectScene.Build(platform.Resources, bundles.TrimEnd('/') + '/')
+            : BuildStage(index, platform.Resources));
+        ProvideServices(app, options);
+        app.LoadScene(SelectScene.BuildIndex);
+        return app;
+    }
+
+    /// <summary>Gives any game what the scenes expect of their host, so that a stage can also run without the list.</summary>
+    public static void ProvideServices(App app, GameOptions? options = null)
+    {
+        app.MakeCurrent();
+        var notices = app.Kept.Add(new SceneObject(nameof(Notices))).Add(new Notices());
+        app.Saves.Troubled += notices.Tell;
+
+        var consent = new LocalConsent(options?.ConsentRequired ?? false);
+        app.Provide<IConsentService>(consent);
+        app.Provide<IAdService>(new LocalAds(consent));
+        app.Provide<IStoreService>(new LocalStore(notices));
+        app.Provide<IReviewService>(new LocalReview());
+        app.Provide(new BundleLoader(app.Platform));
+    }
+
+    private static SceneObject BuildStage(int sceneIndex, Resources resources)
+    {
+        var title = StageRegistry.NewestFirst.Single(stage => stage.sceneIndex == sceneIndex).title;
+        return StageScene.Build(Stages.Find(title) ?? throw new InvalidOperationException($"{title} has no content yet."), resources);
+    }
+}

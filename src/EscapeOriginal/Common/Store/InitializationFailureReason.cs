@@ -1,0 +1,8 @@
+namespace EscapeOriginal;
+
+/// <summary>Why the store could not be connected.</summary>
+public enum InitializationFailureReason
+{
+    StoreUnreachable,
+    NothingOnSale,
+}

@@ -1,0 +1,51 @@
+namespace EscapeOriginal;
+
+/// <summary>The collection's stages.</summary>
+public static class StageRegistry
+{
+    public static IReadOnlyList<IconData> NewestFirst { get; } =
+    [
+        new(42, "Zelbor", "zelbor", 6003, "icon_escape_game_zelbor"),
+        new(41, "Dwennik", "dwennik", 5903, "icon_escape_game_dwennik"),
+        new(40, "Skelva", "skelva", 5803, "icon_escape_game_skelva"),
+        new(39, "Harvelt", "harvelt", 5703, "icon_escape_game_harvelt"),
+        new(38, "Kobrask", "kobrask", 5603, "icon_escape_game_kobrask"),
+        new(37, "Ivlenna", "ivlenna", 5503, "icon_escape_game_ivlenna"),
+        new(36, "Pockrel", "pockrel", 5403, "icon_escape_game_pockrel"),
+        new(35, "Gavrish", "gavrish", 5303, "icon_escape_game_gavrish"),
+        new(34, "Thrumble", "thrumble", 5203, "icon_escape_game_thrumble"),
+        new(33, "Callibo", "callibo", 5103, "icon_escape_game_callibo"),
+        new(32, "Nostrel", "nostrel", 5003, "icon_escape_game_nostrel"),
+        new(31, "Yandrel", "yandrel", 4903, "icon_escape_game_yandrel"),
+        new(30, "Fraskel", "fraskel", 4803, "icon_escape_game_fraskel"),
+        new(29, "Ebbinor", "ebbinor", 4703, "icon_escape_game_ebbinor"),
+        new(28, "Lantrow", "lantrow", 4603, "icon_escape_game_lantrow"),
+        new(27, "Quorvel", "quorvel", 4503, "icon_escape_game_quorvel"),
+        new(26, "Drummet", "drummet", 4403, "icon_escape_game_drummet"),
+        new(25, "Brassel", "brassel", 4303, "icon_escape_game_brassel"),
+        new(24, "Wrenlow", "wrenlow", 4203, "icon_escape_game_wrenlow"),
+        new(23, "Smindle", "smindle", 4103, "icon_escape_game_smindle"),
+        new(22, "Hobrenn", "hobrenn", 4003, "icon_escape_game_hobrenn"),
+        new(21, "Truvis", "truvis", 3903, "icon_escape_game_truvis"),
+        new(20, "Pindrow", "pindrow", 3803, "icon_escape_game_pindrow"),
+        new(19, "Crambel", "crambel", 3703, "icon_escape_game_crambel"),
+        new(18, "Yeltic", "yeltic", 3603, "icon_escape_game_yeltic"),
+        new(17, "Scarvel", "scarvel", 3503, "icon_escape_game_scarvel"),
+        new(16, "Fennow", "fennow", 3403, "icon_escape_game_fennow"),
+        new(15, "Mevrot", "mevrot", 3303, "icon_escape_game_mevrot"),
+        new(14, "Gorrack", "gorrack", 3203, "icon_escape_game_gorrack"),
+        new(13, "Haskit", "haskit", 3103, "icon_escape_game_haskit"),
+        new(12, "Nubbet", "nubbet", 3003, "icon_escape_game_nubbet"),
+        new(11, "Loffin", "loffin", 2903, "icon_escape_game_loffin"),
+        new(10, "Ruvanel", "ruvanel", 2804, "icon_escape_game_ruvanel"),
+        new(9, "Zintle", "zintle", 2703, "icon_escape_game_zintle"),
+        new(8, "Onsberk", "onsberk", 2603, "icon_escape_game_onsberk"),
+        new(7, "Tivvel", "tivvel", 2503, "icon_escape_game_tivvel"),
+        new(6, "Brellic", "brellic", 2403, "icon_escape_game_brellic"),
+        new(5, "Quabble", "quabble", 2203, "icon_escape_game_quabble"),
+        new(4, "Drosk", "drosk", 2103, "icon_escape_game_drosk"),
+        new(3, "Wemblic", "wemblic", 2003, "icon_escape_game_wemblic"),
+        new(2, "Gondevy", "gondevy", 1903, "icon_escape_game_gondevy"),
+        new(1, "Plimbet", "plimbet", 1803, "icon_escape_game_plimbet"),
+    ];
+}
