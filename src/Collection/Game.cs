@@ -23,6 +23,7 @@ public static class Game
         app.MakeCurrent();
         var notices = app.Kept.Add(new SceneObject(nameof(Notices))).Add(new Notices());
         app.Saves.Troubled += notices.Tell;
+        SoundButton.ApplySavedSetting();
 
         var consent = new LocalConsent(options?.ConsentRequired ?? false);
         app.Provide<IConsentService>(consent);
