@@ -13,11 +13,12 @@ public static class Game
             ? SelectScene.Build(platform.Resources, bundles.TrimEnd('/') + '/')
             : BuildStage(index, platform.Resources));
         ProvideServices(app, options);
+        app.Provide(new BundleLoader(platform) { Check = CheckBundle });
         app.LoadScene(SelectScene.BuildIndex);
         return app;
     }
 
-    /// <summary>Gives any game what the scenes expect of their host, so that a stage can also run without the list.</summary>
+    /// <summary>Gives any game what a stage expects of its host, so that it can also run without the list.</summary>
     public static void ProvideServices(App app, GameOptions? options = null)
     {
         app.MakeCurrent();
@@ -30,12 +31,33 @@ public static class Game
         app.Provide<IAdService>(new LocalAds(consent));
         app.Provide<IStoreService>(new LocalStore(notices));
         app.Provide<IReviewService>(new LocalReview());
-        app.Provide(new BundleLoader(app.Platform));
     }
 
     private static SceneObject BuildStage(int sceneIndex, Resources resources)
     {
         var title = StageRegistry.NewestFirst.Single(stage => stage.sceneIndex == sceneIndex).title;
         return StageScene.Build(Stages.Find(title) ?? throw new InvalidOperationException($"{title} has no content yet."), resources);
+    }
+
+    /// <summary>A server may hold another stage's bundle, or one from another release. Only trying it tells.</summary>
+    private static void CheckBundle(string address, Bundle bundle)
+    {
+        var stage = StageRegistry.NewestFirst.Single(stage => address.EndsWith('/' + stage.projectName, StringComparison.Ordinal));
+        AssetManager.Instance.Bundle = bundle;
+        try
+        {
+            bundle.Pictures.CheckAll();
+            BuildStage(stage.sceneIndex, App.Current.Platform.Resources);
+            foreach (var language in Enum.GetNames<DeviceLanguage>()) TextManager.Init(language);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException($"It does not fit the stage: {error.Message}", error);
+        }
+        finally
+        {
+            AssetManager.Instance.Bundle = null;
+            TextManager.Init(EscapeTextManager.Language);
+        }
     }
 }

@@ -48,6 +48,19 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public void ABundleThatDoesNotFitItsStageIsRefusedAndDroppedFromTheCache()
+    {
+        using var server = new LoopbackServer(Good);
+        Assert.True(Start(Open(server.Address)));
+
+        var player = new Player(data, platform => Game.Create(platform, new GameOptions { BundleUrl = server.Address.TrimEnd('/') }));
+        Assert.False(Start(player));
+        Assert.Equal(4, server.Requests.Count);
+        Assert.True(player.Sees("ErrorDialog"));
+        Assert.Empty(Cached);
+    }
+
+    [Fact]
     public void AThirdAttemptCanSucceedAndTheListIsBlockedMeanwhile()
     {
         using var server = new LoopbackServer(Good with { Status = 500 }, Good with { Missing = 1 }, Good);
@@ -156,6 +169,7 @@ public sealed class DownloadTests
             ? SelectScene.Build(platform.Resources, address)
             : new SceneObject("Stage").Add(new EscapeTextManager()).Object);
         Game.ProvideServices(app);
+        app.Provide(new BundleLoader(platform));
         app.LoadScene(SelectScene.BuildIndex);
         return app;
     });

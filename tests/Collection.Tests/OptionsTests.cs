@@ -45,7 +45,7 @@ public sealed class OptionsTests
         Assert.Equal(kept.Order(), data.List().Where(name => !data.IsStuck(name)).Order());
         Assert.False(player.App.Saves.KeyExists("screenshot_file", "nubbet_Screenshot"));
 
-        player.Tap("DeleteDialog/CloseButton", "DeleteButton");
+        player.Tap("DeleteDialog/CloseButton", "OptionsButton", "DeleteButton");
         Assert.True(player.Sees("ConfirmMessage"));
     }
 

@@ -9,6 +9,12 @@ public sealed class BundleLoader(Platform platform)
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(8);
 
     /// <summary>
+    /// Sees each bundle from the web, with its address, before it is used or cached. Throws
+    /// <see cref="InvalidDataException"/> to refuse it.
+    /// </summary>
+    public Action<string, Bundle>? Check { get; init; }
+
+    /// <summary>
     /// The steps of one attempt, which wait only for a transfer. <paramref name="onLoaded"/> runs if it succeeds;
     /// why it failed goes to the log.
     /// </summary>
@@ -16,19 +22,23 @@ public sealed class BundleLoader(Platform platform)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
         {
-            if (Open(address, () => ReadFile(address)) is { } local) onLoaded(local);
+            if (Open(address, () => ReadFile(address), check: null) is { } local) onLoaded(local);
             yield break;
         }
 
-        if (Cache.Read(address, version) is { } kept && Open(address, () => kept) is { } cached)
+        if (Cache.Read(address, version) is { } kept)
         {
-            onLoaded(cached);
-            yield break;
+            if (Open(address, () => kept, Check) is { } cached)
+            {
+                onLoaded(cached);
+                yield break;
+            }
+            Cache.Remove(address);
         }
 
         var transfer = Task.Run(() => Download.Get(uri, Bundle.MaxBytes, Patience));
         yield return Wait.Until(() => transfer.IsCompleted);
-        if (Open(address, transfer.GetAwaiter().GetResult) is not { } fetched) yield break;
+        if (Open(address, transfer.GetAwaiter().GetResult, Check) is not { } fetched) yield break;
         Cache.Write(address, version, transfer.Result);
         onLoaded(fetched);
     }
@@ -36,11 +46,13 @@ public sealed class BundleLoader(Platform platform)
     private static byte[] ReadFile(string path) =>
         new FileInfo(path).Length <= Bundle.MaxBytes ? File.ReadAllBytes(path) : throw new IOException("It is too large.");
 
-    private Bundle? Open(string address, Func<byte[]> read)
+    private Bundle? Open(string address, Func<byte[]> read, Action<string, Bundle>? check)
     {
         try
         {
-            return Bundle.Read(read(), Path.GetFileName(address));
+            var bundle = Bundle.Read(read(), Path.GetFileName(address));
+            check?.Invoke(address, bundle);
+            return bundle;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
