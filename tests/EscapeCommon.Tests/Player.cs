@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace EscapeCommon.Tests;
 
 /// <summary>Someone at the fixture stage's title screen, who can only look, listen and tap.</summary>
@@ -81,10 +83,11 @@ internal sealed class Player
         return [.. Sounds];
     }
 
-    public byte[] Pixels()
+    /// <summary>A fingerprint of the screen's pixels.</summary>
+    public string Look()
     {
         using var image = Host.Screenshot();
         using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.Bytes;
+        return Convert.ToHexString(SHA256.HashData(bitmap.GetPixelSpan()));
     }
 }

@@ -93,9 +93,10 @@ public sealed class DataManager : SingletonComponent<DataManager>
 
     public void SaveInput(LogicFlags flag) => resetList = With(resetList, (int)flag, false);
 
-    /// <summary>Oldest first. The names come from a file, so any that is not a bare file name is dropped.</summary>
+    /// <summary>Oldest first. The names come from a file, so any that is not the bare name of a PNG file is dropped.</summary>
     public List<string> GetScreenshotFiles() =>
-        [.. SaveStoreManager.Load<string[]>(SAVE_KEY_SCREENSHOT, GetScreenshotFilePath(), []).Where(IDataFolder.IsBareName)];
+        [.. SaveStoreManager.Load<string[]>(SAVE_KEY_SCREENSHOT, GetScreenshotFilePath(), [])
+            .Where(name => IDataFolder.IsBareName(name) && name.EndsWith(".png", StringComparison.Ordinal))];
 
     public void SaveScreenshotFile(string fileName)
     {
@@ -158,12 +159,14 @@ public sealed class DataManager : SingletonComponent<DataManager>
 
     private bool IsItemOrNone(int id) => id == (int)ItemTypes.None || Ids.Items.Values.Contains((ItemTypes)id);
 
-    private bool IsSound(IReadOnlyDictionary<string, object> file) => !file.ContainsKey(SAVE_KEY_DATA_CREATED) || (
+    private bool IsSound(IReadOnlyDictionary<string, object> file) =>
+        file.GetValueOrDefault(SAVE_KEY_GAME_STARTED, false) is bool && (!file.ContainsKey(SAVE_KEY_DATA_CREATED) || HasSoundLists(file));
+
+    private bool HasSoundLists(IReadOnlyDictionary<string, object> file) =>
         file.GetValueOrDefault(SAVE_KEY_ITEM_BELONGING) is int[] { Length: ItemManager.MAX_ITEM_NUM } slots
         && file.GetValueOrDefault(SAVE_KEY_ITEM_STATUS) is int[] { Length: (int)ItemTypes.MAX } items
         && file.GetValueOrDefault(SAVE_KEY_FLAG_STATUS) is int[] { Length: (int)LogicFlags.Max } flags
-        && file.GetValueOrDefault(SAVE_KEY_GAME_STARTED, false) is bool
         && slots.All(IsItemOrNone)
         && plateFlags.All(plate => flags[(int)plate] == 0 || IsItemOrNone(flags[(int)plate]))
-        && items.All(status => Enum.IsDefined((ItemStatus)status)));
+        && items.All(status => Enum.IsDefined((ItemStatus)status));
 }

@@ -1,9 +1,10 @@
 namespace EscapeCommon;
 
-/// <summary>Sets one picture, once.</summary>
+/// <summary>A screen with one fixed picture.</summary>
 public class NoChangeRoom : Component
 {
     public PictureName spriteName;
 
-    protected override void OnStarted() => Object.Get<Image>()!.Paint(spriteName);
+    // On every showing, because a room goes back to its view each time.
+    protected override void OnShown() => Object.Get<Image>()!.Paint(spriteName);
 }
