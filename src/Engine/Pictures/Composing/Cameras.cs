@@ -16,7 +16,7 @@ internal static class Cameras
             return camera is null ? new(() => set.Things[set.Name].FitBox) : throw place.Error($"'{set.Name}' is drawn alone, and only sets have cameras");
         }
         if (camera is null) return new(Set.Square);
-        if (set.Cameras.TryGetValue(camera, out var square)) return new(square);
+        if (set.Cameras.TryGetValue(camera, out var square)) return new(Inside(square.MidX, square.MidY, Math.Min(square.Width, Set.Side)));
 
         var pieces = camera.Split('/', 2);
         var fill = pieces.Length == 1 ? UsualFill : Words.Number(pieces[1]) ?? 0;
@@ -33,6 +33,10 @@ internal static class Cameras
     {
         var side = Math.Clamp(Math.Max(box.Width, box.Height) / fill, 1, Set.Side);
         var lift = Math.Clamp((side - box.Height) / 2, 0, side * Lift);
-        return SKRect.Create(Math.Clamp(box.MidX - side / 2, 0, Set.Side - side), Math.Clamp(box.MidY + lift - side / 2, 0, Set.Side - side), side, side);
+        return Inside(box.MidX, box.MidY + lift, side);
     }
+
+    // Nothing is drawn beyond a backdrop's edge.
+    private static SKRect Inside(float x, float y, float side) =>
+        SKRect.Create(Math.Clamp(x - side / 2, 0, Set.Side - side), Math.Clamp(y - side / 2, 0, Set.Side - side), side, side);
 }
