@@ -135,16 +135,10 @@ public sealed class DownloadTests
         return Finish(player);
     }
 
-    /// <summary>Whether the stage's scene is reached. Transfers take real time, so the game's clock is no limit.</summary>
+    /// <summary>Whether the stage's scene is reached.</summary>
     private static bool Finish(Player player)
     {
-        var deadline = DateTime.UtcNow.AddMinutes(1);
-        for (; player.Sees("LoadingDialog"); Thread.Sleep(1))
-        {
-            Assert.True(DateTime.UtcNow < deadline);
-            player.Host.Tick(.1);
-        }
-        player.WaitForFade();
+        player.WaitForLoading();
         return player.App.SceneIndex == Zelbor;
     }
 

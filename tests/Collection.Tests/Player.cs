@@ -53,4 +53,16 @@ internal sealed class Player
     }
 
     public void WaitForFade() => Host.WaitUntil(() => !App.Fader.IsFading);
+
+    /// <summary>Transfers take real time, so here the game's clock is no limit.</summary>
+    public void WaitForLoading()
+    {
+        var deadline = DateTime.UtcNow.AddMinutes(1);
+        for (; Sees("LoadingDialog"); Thread.Sleep(1))
+        {
+            Assert.True(DateTime.UtcNow < deadline);
+            Host.Tick(.1);
+        }
+        WaitForFade();
+    }
 }

@@ -3,7 +3,7 @@ namespace Bundler;
 /// <summary>Makes each stage's bundle and icon.</summary>
 public static class StageBuilder
 {
-    private const int IconSide = 384;
+    private const int IconSide = 512;
 
     /// <summary>Builds the stages that have changed, and gives back the fault of each that is broken.</summary>
     public static IReadOnlyList<DataException> BuildAll(string root, string output)
