@@ -7,4 +7,7 @@ public abstract class Graphic : Component
     public SKColor Color { get; set => Change(ref field, value); } = SKColors.White;
 
     public abstract void Draw(SKCanvas canvas, SKRect box);
+
+    /// <summary>A copy that goes on drawing what this one draws now.</summary>
+    public Graphic Frozen() => (Graphic)MemberwiseClone();
 }

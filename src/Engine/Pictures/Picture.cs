@@ -11,6 +11,9 @@ public abstract class Picture
     /// <summary>The facts the picture was composed under, if it is a composed one.</summary>
     public virtual IFacts? Facts => null;
 
+    /// <summary>Two pictures of one book for which this is equal look the same.</summary>
+    public virtual string Look => Name.ToString();
+
     /// <summary>Fills <paramref name="area"/> with the picture, each colour multiplied by <paramref name="tint"/>.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect area, SKColor tint);
 

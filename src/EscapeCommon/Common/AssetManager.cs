@@ -5,6 +5,9 @@ public sealed class AssetManager : SingletonComponent<AssetManager>
 {
     private Bundle? bundle;
 
+    /// <summary>Raised for each picture that is looked up, with what was found.</summary>
+    public event Action<PictureName, Picture?>? Asked;
+
     /// <summary>Setting it unloads the bundle held before.</summary>
     public Bundle? Bundle
     {
@@ -20,8 +23,12 @@ public sealed class AssetManager : SingletonComponent<AssetManager>
 
     /// <summary>The picture as the present progress has it, or null if the bundle has none of that name.</summary>
     /// <param name="before">The progress that an animation starts from.</param>
-    public Picture? GetSprite(PictureName key, IFacts? before = null) =>
-        Loaded.Pictures.Get(key, DataManager.Exists ? DataManager.Instance.Facts : null, before);
+    public Picture? GetSprite(PictureName key, IFacts? before = null)
+    {
+        var picture = Loaded.Pictures.Get(key, DataManager.Exists ? DataManager.Instance.Facts : null, before);
+        Asked?.Invoke(key, picture);
+        return picture;
+    }
 
     public string? GetTextAsset(string key) => Loaded.GetText(key);
 }

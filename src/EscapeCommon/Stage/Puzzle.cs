@@ -24,6 +24,8 @@ public sealed class Puzzle(LogicFlags flag, IReadOnlyList<Clue> clues) : Compone
     /// <summary>How many different entries a player can make.</summary>
     public double Settings { get; internal set; }
 
+    public bool CanBeSolvedAgain => Inputs is null && Plates.Count == 0;
+
     /// <summary>Put away once the puzzle is solved; null where it can be solved again.</summary>
     internal SceneObject? Inputs { get; set; }
 

@@ -8,6 +8,7 @@ internal sealed class BlendedPicture(PictureName name, StillPicture from, StillP
     public override PictureName Name => name;
     public override SKSize Size => from.Size;
     public override IFacts? Facts => from.Facts;
+    public override string Look => $"{from.Look} {to.Look}";
 
     private bool OfOneSet => from.View.Set == to.View.Set && from.View.Focus.Only.SetEquals(to.View.Focus.Only);
     private SKRect Camera => Boxes.Lerp(from.View.Camera, to.View.Camera, Math.Clamp(name.Amount, 0, 1));

@@ -9,6 +9,7 @@ internal sealed class StillPicture(PictureName name, View view, Progress progres
     public override PictureName Name => name;
     public override SKSize Size => view.Size;
     public override IFacts? Facts => progress.Present;
+    public override string Look => $"{name} {key ??= view.KeyOf(progress)}";
     public View View => view;
     public Progress Progress => progress;
 

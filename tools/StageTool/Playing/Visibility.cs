@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace StageTool;
+
+/// <summary>Finds out whether a thing can really be seen, by painting its picture with it and without.</summary>
+public sealed class Visibility(PictureBook book)
+{
+    private const int Side = 120;
+    private const float LeastShare = .3f;
+
+    /// <summary>This much of a picture is easy to see, however large the rest of the thing is.</summary>
+    private const float PlainArea = 40f * 40 / (720 * 720) * Side * Side;
+
+    private readonly ConcurrentDictionary<(string Look, string Path), bool> hidden = [];
+
+    public bool IsHidden(Picture picture, string path) => picture.Name.Towards is null && hidden.GetOrAdd((picture.Look, path), _ =>
+    {
+        uint[] With(string change) => Paint(book.Get($"{picture.Name.Text} {change}", picture.Facts));
+        var seen = Paint(picture).Zip(With($"{path}:gone")).Count(pair => pair.First != pair.Second);
+        return seen < PlainArea && seen < LeastShare * With($"only={path}").Count(pixel => pixel >> 24 > 200);
+    });
+
+    /// <summary>Whether much of a thing that would fit into the picture lies outside it.</summary>
+    public bool IsCutOff(Picture picture, string path)
+    {
+        if (picture.Name.Towards is not null || picture.BoundsOf(path) is not { } box) return false;
+        if (SKRect.Inflate(SKRect.Create(picture.Size), -1, -1).Contains(box) || book.PlacesOf(picture.Name.Text, path) is not [_, ..] places) return false;
+        var whole = places.Aggregate(SKRect.Union);
+        return box.Width < .7f * Math.Min(whole.Width, picture.Size.Width) || box.Height < .7f * Math.Min(whole.Height, picture.Size.Height);
+    }
+
+    private static uint[] Paint(Picture? picture) =>
+        Pixels.Of(Side, canvas => picture?.Draw(canvas, SKRect.Create(Side, Side).AspectFit(picture.Size), SKColors.White));
+}
