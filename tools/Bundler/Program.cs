@@ -36,12 +36,7 @@ internal static class Program
 
     private static DataException[] Draw(string file, string output, string[] names, string facts)
     {
-        var props = new PropFolders(Path.Combine(Path.GetDirectoryName(file) ?? "", "props"), Art);
-        var book = new PictureBook(Yaml.Parse(file, File.ReadAllText(file)), props.Find);
-        foreach (var (index, name) in names.Index()) book.Check(name, new Place("name", index + 1));
-
-        var known = new ListedFacts(facts.Split(',', StringSplitOptions.TrimEntries));
-        Sheet.Grid([.. names.Select(name => Cell.Of(name, book.Get(name, known)!))]).Save(output);
+        Sketch.Draw(file, Art, names, facts).Save(output);
         return [];
     }
 }

@@ -6,6 +6,7 @@ public sealed class Playthrough : Watcher
     private readonly List<Checkpoint> checkpoints = [];
     private readonly HashSet<LogicFlags> solved = [];
     private readonly Faults faults;
+    private Step? present;
     private string occasion = "the start";
 
     /// <param name="open">Brings up the stage's title screen on a new <see cref="MemoryFolder"/>.</param>
@@ -53,7 +54,7 @@ public sealed class Playthrough : Watcher
         {
             foreach (var clue in Player.Unseen(puzzle)) faults.Add(clue.Place.Error(Unseen(clue, puzzle)), $"in the walkthrough, at {occasion}");
         }
-        if (!game.IsCleared) checkpoints.Add(new Checkpoint(((MemoryFolder)game.App.Platform.Data).Copy(), game.Progress, [.. Player.Clues.Seen], occasion));
+        if (!game.IsCleared) checkpoints.Add(new Checkpoint(((MemoryFolder)game.App.Platform.Data).Copy(), game.Progress, [.. Player.Clues.Seen], present, occasion));
     }
 
     private string Unseen(Clue clue, Puzzle puzzle) =>
@@ -72,7 +73,7 @@ public sealed class Playthrough : Watcher
 
         foreach (var move in step.Moves)
         {
-            occasion = $"{step}, '{move}'";
+            (present, occasion) = (step, $"{step}, '{move}'");
             if (Player.Do(move) is { } obstacle && !move.IsOptional) throw move.Source.Error($"'{move}' cannot be done: {obstacle}; {Recovery.Situation(Game)}");
         }
 

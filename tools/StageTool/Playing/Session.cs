@@ -19,6 +19,7 @@ public sealed class Session
         CloseUp = Game.itemDialog.Get<ItemDialog>()!;
         Scene = new SceneIndex(App.Scene, CloseUp.itemImage.Object, stage.Definition.Types);
         App.Undo.Refused += reason => trouble ??= $"{reason}: it holds {string.Join(", ", Bar.Select(stage.Ids.NameOf))}";
+        App.Mixer.Played += sound => trouble ??= Mixer.SoundNames.Contains(sound) ? null : $"there is no sound '{sound}'";
         AssetManager.Instance.Asked += (name, picture) =>
         {
             if (picture is null && !name.IsEmpty) trouble ??= $"the bundle has no picture '{name}'";
