@@ -1,0 +1,14 @@
+namespace EscapeGame.Nubbet;
+
+/// <summary>The present on the toy shelf, with the way to its lock while it is shut.</summary>
+public sealed class Jorvel_06_04_02_Manager : BaseRoom
+{
+    public PictureName defaultSprite;
+    public required LogicParam[] logicParams;
+
+    protected override void UpdateScreen()
+    {
+        Paint(defaultSprite);
+        logicParams.ShowAll();
+    }
+}
