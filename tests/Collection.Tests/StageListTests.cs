@@ -56,7 +56,7 @@ public sealed class StageListTests
     }
 
     [Fact]
-    public void TheScrollBarsThumbGoesWithTheHand()
+    public void TheScrollBarsThumbGoesWithTheHandOrToATap()
     {
         var player = new Player();
         var start = player.PressOn("Thumb");
@@ -64,6 +64,9 @@ public sealed class StageListTests
         player.App.Pointer.Up(end);
         Assert.Equal(end.Y, player.App.Screen.PixelsOf(player.Host.Shown("Thumb")!).MidY, tolerance: 1);
         Assert.InRange(player.List.Offset / player.List.MaxOffset, .4f, .6f);
+
+        player.Host.Tap(end with { Y = end.Y + 250 });
+        Assert.Equal(end.Y + 250, player.App.Screen.PixelsOf(player.Host.Shown("Thumb")!).MidY, tolerance: 1);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public class WindowTests
         Assert.Contains("Cannot write", log);
     }
 
-    private static HeadlessHost Twin(DeviceLanguage language)
+    internal static HeadlessHost Twin(DeviceLanguage language)
     {
         var platform = new Platform(new MemoryFolder()) { Language = language, Resources = new Resources(Path.Combine(GameProcess.Folder, "resources")) };
         var twin = new HeadlessHost(Game.Create(platform, new GameOptions { BundleUrl = Path.Combine(GameProcess.Folder, "bundles") }));

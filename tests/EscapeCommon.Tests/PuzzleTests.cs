@@ -4,14 +4,15 @@ namespace EscapeCommon.Tests;
 public sealed class PuzzleTests
 {
     [Theory]
-    [InlineData("LeftArrow LeftArrow LeftArrow box", 4)]
-    [InlineData("RightArrow letterLock", 3)]
-    [InlineData("RightArrow colourLock", 3)]
-    [InlineData("RightArrow arrowLock", 4)]
-    [InlineData("RightArrow sliderLock", 3)]
-    [InlineData("RightArrow sizeLock", 3)]
-    public void EveryPositionOfADialLooksDifferentAndTheLastLeadsToTheFirst(string way, int positions)
+    [InlineData("LeftArrow LeftArrow LeftArrow box")]
+    [InlineData("RightArrow letterLock")]
+    [InlineData("RightArrow colourLock")]
+    [InlineData("RightArrow arrowLock")]
+    [InlineData("RightArrow sliderLock")]
+    [InlineData("RightArrow sizeLock")]
+    public void EveryPositionOfADialLooksDifferentAndTheLastLeadsToTheFirst(string way)
     {
+        const int positions = 4;
         var player = Player.Holding([]).Tap(way.Split(' '));
         var looks = new List<string> { player.Look() };
         while (looks.Count <= positions) looks.Add(player.Tap("dial 2").Look());

@@ -25,6 +25,8 @@ internal static class Program
                 ["sheet", var key, var folder, .. var rooms] => DrawSheets(Load(Repository.Find(key)), folder, rooms),
                 ["draw", var key, var file, _, .., "--facts", var facts] => Draw(key, file, args[3..^2], facts),
                 ["draw", var key, var file, _, ..] => Draw(key, file, args[3..], ""),
+                ["taps", var key] => Print(TapScript.Of(Load(Repository.Find(key))).Select(tap => $"{tap.Pixel.X:0} {tap.Pixel.Y:0} {tap.Seconds:0.00}")),
+                ["bench", var key] => Print(Bench.Run(Repository.Find(key), Load)),
                 _ => Report([Usage]),
             };
         }
@@ -64,13 +66,19 @@ internal static class Program
     private static int DrawSheets(Stage stage, string folder, string[] rooms)
     {
         var sheets = new StageSheets(stage);
-        foreach (var line in sheets.Save(folder, rooms)) Console.WriteLine(line);
+        Print(sheets.Save(folder, rooms));
         return Report(sheets.Faults.Messages());
     }
 
     private static int Draw(string key, string file, string[] names, string facts)
     {
         Sketch.Draw(PropFolders.Shown(Path.Combine(Repository.Find(key), "pictures.yaml")), Repository.Art, names, facts).Save(file);
+        return 0;
+    }
+
+    private static int Print(IEnumerable<string> lines)
+    {
+        foreach (var line in lines) Console.WriteLine(line);
         return 0;
     }
 

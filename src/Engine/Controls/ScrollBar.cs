@@ -1,7 +1,7 @@
 namespace Engine;
 
-/// <summary>Shows how much of a list is in sight and where. Its object is the track, along which the thumb is dragged.</summary>
-public sealed class ScrollBar : Component, IDragListener
+/// <summary>Shows how much of a list is in sight and where. Its object is the track, along which the thumb is dragged or sent by a tap.</summary>
+public sealed class ScrollBar : TapTarget, IDragListener
 {
     public required ListView List { get; set; }
     public required SceneObject Thumb { get; set; }
@@ -18,6 +18,13 @@ public sealed class ScrollBar : Component, IDragListener
     public void OnReleased() { }
 
     public void OnWheel(float notches) => List.OnWheel(notches);
+
+    protected internal override void OnTapped()
+    {
+        var app = Object.App!;
+        var fromTop = (app.Pointer.PressedAt.Y - app.Screen.PixelsOf(Object).Top) / app.Screen.Scale;
+        if (Travel > 0) List.JumpTo((fromTop - Thumb.Size.Y / 2) / Travel * List.MaxOffset);
+    }
 
     protected override void OnCreated() => List.Scrolled += PlaceThumb;
 

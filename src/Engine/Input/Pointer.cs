@@ -15,6 +15,9 @@ public sealed class Pointer
     /// <summary>The target that a release would tap.</summary>
     public TapTarget? Pressed { get; private set; }
 
+    /// <summary>The pixel at which a tap went down.</summary>
+    internal SKPoint PressedAt => last;
+
     /// <summary>The hit test: the topmost live target at a pixel.</summary>
     public TapTarget? TargetAt(SKPoint pixel)
     {

@@ -9,7 +9,7 @@ public sealed class Playthrough : Watcher
     private Step? present;
     private string occasion = "the start";
 
-    /// <param name="open">Brings up the stage's title screen on a new <see cref="MemoryFolder"/>.</param>
+    /// <param name="open">Brings up the stage's title screen on a new data folder. Only one in memory gives checkpoints.</param>
     public Playthrough(Func<Watcher[], Session> open, Walkthrough walkthrough, Faults faults, params Watcher[] watchers)
     {
         (Walkthrough, this.faults) = (walkthrough, faults);
@@ -54,7 +54,7 @@ public sealed class Playthrough : Watcher
         {
             foreach (var clue in Player.Unseen(puzzle)) faults.Add(clue.Place.Error(Unseen(clue, puzzle)), $"in the walkthrough, at {occasion}");
         }
-        if (!game.IsCleared) checkpoints.Add(new Checkpoint(((MemoryFolder)game.App.Platform.Data).Copy(), game.Progress, [.. Player.Clues.Seen], present, occasion));
+        if (!game.IsCleared && game.App.Platform.Data is MemoryFolder data) checkpoints.Add(new Checkpoint(data.Copy(), game.Progress, [.. Player.Clues.Seen], present, occasion));
     }
 
     private string Unseen(Clue clue, Puzzle puzzle) =>

@@ -101,8 +101,12 @@ public sealed class RandomPlay : Watcher
     }
 
     /// <summary>The tap that could open a lock by chance.</summary>
-    private static SceneObject? LuckyTap(Puzzle puzzle) =>
-        puzzle.Keys is [.., var last] ? last.Object : puzzle.Dials.All(dial => dial.Dial.CurrentIndex == dial.Answer) ? puzzle.Check : null;
+    private SceneObject? LuckyTap(Puzzle puzzle)
+    {
+        if (puzzle.Keys is [.., var key]) return key.Object;
+        if (puzzle.Dials.Count > 0) return puzzle.Dials.All(dial => dial.Dial.CurrentIndex == dial.Answer) ? puzzle.Check : null;
+        return puzzle.Plates.Where(plate => (ItemTypes)Game.Data.GetFlagStatus(plate.Flag) != plate.Answer).ToList() is [var last] ? last.Plate.Object : null;
+    }
 
     private T Pick<T>(List<T> choices) => choices[random.Next(choices.Count)];
 }

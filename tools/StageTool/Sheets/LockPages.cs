@@ -18,10 +18,12 @@ public sealed class LockPages(Session game, Recorder recorder)
             List<Cell> cells = [.. screens.Select(screen => screen.Value.Plain(puzzle.Keys.Count > 0 ? $"the lock: {puzzle.Keys.Count} presses" : "the lock"))];
             if (choices is not null) cells.Add(choices);
             var shown = screens.Select(screen => screen.Value.Fingerprint).ToHashSet();
-            var clues = ClueWatch.CluesOf(puzzle, game).Where(recorder.Clues.ContainsKey).Select(clue => recorder.Clues[clue].ToList());
-            foreach (var (number, frames) in clues.Where(frames => frames.Count > 1 || shown.Add(frames[0].Fingerprint)).Index())
+            var clues = ClueWatch.CluesOf(puzzle, game).Where(recorder.Clues.ContainsKey)
+                .Select(clue => (clue.IsAnimation, Frames: recorder.Clues[clue].Where(frame => clue.IsAnimation || shown.Add(frame.Fingerprint)).ToList()));
+            foreach (var (number, (moves, frames)) in clues.Where(clue => clue.Frames.Count > 0).Index())
             {
-                cells.AddRange(frames.Select((frame, at) => frame.Plain(frames.Count == 1 ? $"clue {number + 1}" : $"clue {number + 1}, an animation: frame {at + 1} of {frames.Count}")));
+                string Which(int at) => frames.Count == 1 ? "" : $", {(moves ? "an animation: frame" : "view")} {at + 1} of {frames.Count}";
+                cells.AddRange(frames.Select((frame, at) => frame.Plain($"clue {number + 1}{Which(at)}")));
             }
             yield return ($"locks/{index + 1:00}.png", Sheet.Grid(cells));
         }

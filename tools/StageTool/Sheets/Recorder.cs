@@ -5,6 +5,8 @@ public sealed class Recorder : Watcher
 {
     private readonly List<Film> films = [];
     private readonly List<Clue> sighted = [];
+    private (SceneObject? Screen, string? Progress) visit;
+    private Clue[] shownInVisit = [];
     private Film? film;
     private double start;
 
@@ -13,7 +15,7 @@ public sealed class Recorder : Watcher
     /// <summary>Each screen of a lock when its inputs could first be tapped.</summary>
     public Dictionary<Puzzle, Snapshot> Locks { get; } = [];
 
-    /// <summary>The last sight of each clue before its lock was solved: one frame, or those of an animation.</summary>
+    /// <summary>The last sight of each clue before its lock was solved: its pages, or the frames of its animation.</summary>
     public Dictionary<Clue, IEnumerable<Snapshot>> Clues { get; } = [];
 
     public void Note(Clue clue) => sighted.Add(clue);
@@ -36,12 +38,17 @@ public sealed class Recorder : Watcher
     public override void Settled(Session game)
     {
         var unsolved = game.Scene.Puzzles.Where(puzzle => !game.Data.IsClearFlag(puzzle.Flag)).ToList();
-        foreach (var clue in sighted.Where(clue => !Clues.ContainsKey(clue) || unsolved.Exists(puzzle => puzzle.Clues.Contains(clue))))
+        var sameVisit = game.IsPlaying && visit == (game.Screen, game.Progress);
+        foreach (var clue in sighted.Distinct().Where(clue => unsolved.Exists(puzzle => puzzle.Clues.Contains(clue))))
         {
-            // A lock's own screen shows its answer by the time it is solved.
-            if (!clue.IsAnimation && game.Scene.Puzzles.Any(puzzle => puzzle.Clues.Contains(clue) && puzzle.Object.IsShownInScene && Locks.ContainsKey(puzzle)) && Clues.ContainsKey(clue)) continue;
-            Clues[clue] = clue.IsAnimation && film is not null ? film.Beats() : [new Snapshot(game)];
+            // A lock's own screen gives its answer away while it is being worked.
+            if (!clue.IsAnimation && Clues.ContainsKey(clue) && game.Scene.PuzzlesIn(game.Room).Any(puzzle => puzzle.Clues.Contains(clue))) continue;
+
+            // A clue may have pages, which the player turns without leaving.
+            var earlier = sameVisit && shownInVisit.Contains(clue) ? Clues[clue] : [];
+            Clues[clue] = clue.IsAnimation && film is not null ? film.Beats() : earlier.Append(new Snapshot(game)).DistinctBy(shot => shot.Fingerprint);
         }
+        (visit, shownInVisit) = (game.IsPlaying ? (game.Screen, game.Progress) : default, [.. sighted]);
         foreach (var puzzle in unsolved.Where(puzzle => !Locks.ContainsKey(puzzle)))
         {
             if (game.Targets.Any(target => target.IsLive && puzzle.Object.Tree().Contains(target.Object))) Locks[puzzle] = new Snapshot(game);

@@ -6,7 +6,7 @@ public sealed class Snapshot
     private readonly Layer root;
     private readonly SKRect area;
     private readonly SKMatrix toPixels;
-    private readonly Lazy<int> fingerprint;
+    private readonly Lazy<uint[]> thumbnail;
 
     /// <summary>The room's picture with all that lies over it; on the title screen, the whole window.</summary>
     public Snapshot(Session game)
@@ -17,7 +17,7 @@ public sealed class Snapshot
         Screen = game.IsPlaying ? game.ScreenName : "title";
         Targets = game.IsPlaying ? [.. game.Targets.Where(target => target.IsLive).Select(target => (target, game.App.Screen.PixelsOf(target.Button)!.Value))] : [];
         IsInBetween = game.IsPlaying && game.Screen.Tree(shownOnly: true).Exists(item => item.Get<Image>()?.Picture?.Name.Towards is not null);
-        fingerprint = new(() => Pixels.Of(120, canvas => Draw(canvas, SKRect.Create(120, 120))).Aggregate(0, HashCode.Combine));
+        thumbnail = new(() => Pixels.Of(120, canvas => Draw(canvas, SKRect.Create(120, 120))));
     }
 
     public string Screen { get; }
@@ -27,7 +27,13 @@ public sealed class Snapshot
     public bool IsInBetween { get; }
 
     /// <summary>Equal for frames that look the same.</summary>
-    public int Fingerprint => fingerprint.Value;
+    public int Fingerprint => thumbnail.Value.Aggregate(0, HashCode.Combine);
+
+    /// <summary>Equal for frames in which the same targets take taps.</summary>
+    public string Offer => string.Join(' ', Targets.Select(target => target.Target.Id));
+
+    /// <summary>The share of the picture in which two frames differ.</summary>
+    public float DifferenceFrom(Snapshot other) => (float)thumbnail.Value.Zip(other.thumbnail.Value).Count(pair => pair.First != pair.Second) / thumbnail.Value.Length;
 
     public Cell Plain(string label) => new(label, Draw);
 

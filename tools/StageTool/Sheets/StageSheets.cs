@@ -5,7 +5,10 @@ public sealed class StageSheets
 {
     private const int StripLength = 6;
 
-    private static readonly string[] OwnFiles = ["screens-??.png", "targets-??.png", "animations-??.png", "locks/??.png"];
+    /// <summary>A state that offers no new target and changes less of the picture than this is drawn small.</summary>
+    private const float LargeChange = .1f;
+
+    private static readonly string[] OwnFiles = ["screens-??.png", "targets-??.png", "changes-??.png", "animations-??.png", "locks/??.png"];
 
     private readonly Album album = new();
     private readonly Recorder recorder = new();
@@ -43,7 +46,7 @@ public sealed class StageSheets
         Directory.CreateDirectory(Path.Combine(folder, rooms.Count > 0 ? "" : "locks"));
         foreach (var stale in OwnFiles.Take(rooms.Count > 0 ? 2 : OwnFiles.Length).SelectMany(pattern => Directory.GetFiles(folder, pattern))) File.Delete(stale);
 
-        var pages = rooms.Count > 0 ? ScreenPages(rooms, 2, 2).ToList() : AllPages(folder);
+        var pages = rooms.Count > 0 ? [.. Numbered("screens", rooms.SelectMany(Screens).Select(screen => screen.Cell), 2), .. TargetPages(rooms, 2)] : AllPages(folder);
         Parallel.ForEach(pages, page => page.Page.Save(Path.Combine(folder, page.File)));
         return pages.Select(page => Path.Combine(folder, page.File) + (page.File.Contains('-') ? $"  {FirstWord(page.Page.Cells[0])} ... {FirstWord(LastNamed(page))}" : ""));
 
@@ -60,10 +63,13 @@ public sealed class StageSheets
         List<Cell> cover = [title.Plain("the title screen")];
         Faults.Guard(() => null, () => cover.Add(Cell.Of("the icon", game.Stage.Icon())));
         var mainViews = game.Scene.Rooms.Values.Where(room => room.LeftRoom is not null || room.RightRoom is not null || room.DownRoom is null || !ViewOf(room).Text.Contains('@'));
+        var screens = game.Scene.Rooms.Keys.AsParallel().AsOrdered().SelectMany(Screens).ToList().ToLookup(screen => screen.IsMajor, screen => screen.Cell);
         List<(string File, Sheet Page)> pages =
         [
-            .. ScreenPages([.. game.Scene.Rooms.Keys], 3, 4),
-            ("overview.png", Sheet.Grid([.. mainViews.Select(room => Screens(room.Object.Name)[0])])),
+            .. Numbered("screens", screens[true], 3),
+            .. Numbered("changes", screens[false], 6),
+            .. TargetPages(game.Scene.Rooms.Keys, 4),
+            ("overview.png", Sheet.Grid([.. mainViews.Select(room => Screens(room.Object.Name).First().Cell)])),
             ("title.png", new Sheet(cover, 2, 760)),
             ("items.png", new Sheet([.. game.Stage.Ids.Items.Select(item => locks.ItemCell(item.Key, item.Value))], 6, 245)),
             .. Numbered("animations", recorder.Films.SelectMany(film => film.Strip(StripLength)), StripLength),
@@ -73,16 +79,22 @@ public sealed class StageSheets
         return pages;
     }
 
-    private IEnumerable<(string File, Sheet Page)> ScreenPages(IReadOnlyList<string> rooms, int columns, int targetColumns)
-    {
-        var targets = rooms.SelectMany(room => album.StatesOf(room, shot => string.Join(' ', shot.Targets.Select(target => target.Target.Id))))
-            .Where(state => state.Shot.Targets.Count > 0).Select(state => state.Shot.Outlined(Label(state)));
-        return [.. Numbered("screens", rooms.AsParallel().AsOrdered().SelectMany(Screens), columns), .. Numbered("targets", targets, targetColumns)];
-    }
+    private IEnumerable<(string File, Sheet Page)> TargetPages(IEnumerable<string> rooms, int columns) => Numbered(
+        "targets",
+        rooms.SelectMany(room => album.StatesOf(room, shot => shot.Offer)).Where(state => state.Shot.Targets.Count > 0).Select(state => state.Shot.Outlined(Label(state))),
+        columns);
 
-    private List<Cell> Screens(string room) => album.StatesOf(room, shot => shot.Fingerprint) is [_, ..] states
-        ? [.. states.Select(state => state.Shot.Plain(Label(state)))]
-        : [Cell.Of($"{room} (not reached: its plain view)", game.Stage.Bundle.Pictures.Get(ViewOf(game.Scene.Rooms[room]))!)];
+    private IEnumerable<(Cell Cell, bool IsMajor)> Screens(string room)
+    {
+        var major = new List<Snapshot>();
+        foreach (var state in album.StatesOf(room, shot => shot.Fingerprint))
+        {
+            var isMajor = !major.Exists(shot => shot.Offer == state.Shot.Offer && shot.DifferenceFrom(state.Shot) < LargeChange);
+            if (isMajor) major.Add(state.Shot);
+            yield return (state.Shot.Plain(Label(state)), isMajor);
+        }
+        if (major.Count == 0) yield return (Cell.Of($"{room} (not reached: its plain view)", game.Stage.Bundle.Pictures.Get(ViewOf(game.Scene.Rooms[room]))!), true);
+    }
 
     private static PictureName ViewOf(Room room) => room.Object.Get<ScenePicture>()!.Name;
 
