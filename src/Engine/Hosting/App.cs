@@ -13,6 +13,7 @@ public sealed class App
     private readonly Dictionary<Type, object> services = [];
     private readonly Queue<Component> starting = new();
     private readonly Queue<SceneObject> doomed = new();
+    private List<Component>? live;
     private int? nextScene;
 
     /// <param name="buildScene">Builds the tree of the scene with a given build index.</param>
@@ -24,6 +25,7 @@ public sealed class App
         Scheduler = new Scheduler(this);
         Saves = new SaveStore(platform.Data, Undo, platform.Log);
         Pointer = new Pointer(this);
+        Undo.Refused += _ => live = null;
         Root.Add(SceneHolder);
         Root.Add(Kept);
         Fader = Root.Add(new SceneObject("Fader") { Size = Screen.ReferenceSize }).Add(new SceneFader());
@@ -157,6 +159,7 @@ public sealed class App
     internal void Changing(object target)
     {
         Undo.Remember(target);
+        if (target is SceneObject) live = null;
         NeedsDraw = true;
     }
 
@@ -170,12 +173,8 @@ public sealed class App
         Faulted?.Invoke(where, error);
     }
 
-    private List<Component> LiveComponents()
-    {
-        var live = new List<Component>();
-        foreach (var item in Root.Tree(shownOnly: true)) live.AddRange(item.Components);
-        return live;
-    }
+    // Every step of every animation asks for these, so they are kept until an object changes.
+    private List<Component> LiveComponents() => live ??= [.. Root.Tree(shownOnly: true).SelectMany(item => item.Components)];
 
     private void StartComponents()
     {

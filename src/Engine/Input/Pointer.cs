@@ -28,16 +28,19 @@ public sealed class Pointer
 
         void Search(SceneObject item, SKPoint inParent)
         {
-            if (!item.IsShown || !Screen.MatrixOf(item).TryInvert(out var inverse)) return;
+            if (!item.IsShown) return;
+            var target = item.Get<TapTarget>();
+            if ((target is null && item.Children.Count == 0) || !Screen.MatrixOf(item).TryInvert(out var inverse)) return;
             var point = inverse.MapPoint(inParent);
             if (item.Clips && !Screen.BoxOf(item).Contains(point)) return;
-            var target = item.Get<TapTarget>();
-            target?.Guard(() =>
-            {
-                if (target.Area is { } area && area.Contains(point) && target.TakesTaps && !(target.Rank < best?.Rank)) best = target;
-            });
-            foreach (var child in item.Children) Search(child, point);
+            if (target is not null) Consider(target, point);
+            for (var i = 0; i < item.Children.Count; i++) Search(item.Children[i], point);
         }
+
+        void Consider(TapTarget target, SKPoint point) => target.Guard(() =>
+        {
+            if (target.Area is { } area && area.Contains(point) && target.TakesTaps && !(target.Rank < best?.Rank)) best = target;
+        });
     }
 
     public void Down(SKPoint pixel)

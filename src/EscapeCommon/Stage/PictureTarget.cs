@@ -12,7 +12,8 @@ public sealed class PictureTarget(Image image, IReadOnlyList<string> paths, Cond
     public IReadOnlyList<string> Paths => paths;
 
     /// <summary>The box around what is drawn of the target's things.</summary>
-    public SKRect? Drawn => paths.Select(image.BoundsOf).Aggregate((all, next) => all is { } a && next is { } b ? SKRect.Union(a, b) : all ?? next);
+    public SKRect? Drawn => paths.Count == 1 ? image.BoundsOf(paths[0])
+        : paths.Select(image.BoundsOf).Aggregate((all, next) => all is { } a && next is { } b ? SKRect.Union(a, b) : all ?? next);
 
     public override SKRect? Area => Drawn is { } box
         ? SKRect.Inflate(box, Math.Max(0, MinSide - box.Width) / 2, Math.Max(0, MinSide - box.Height) / 2)
