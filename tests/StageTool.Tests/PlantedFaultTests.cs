@@ -9,6 +9,7 @@ public sealed class PlantedFaultTests
     [InlineData("has no 'icon'", "pictures|  icon: hall\n|")]
     [InlineData(@"Japanese\.txt:1: there is no text 104", "Japanese|104\t|144\t")]
     [InlineData(@"English\.txt:5: text 144 is never shown", "English|104\t|144\t")]
+    [InlineData(@"English\.txt:5: expected an id, one tab", "English|104\t|104 ")]
     [InlineData("text 104 is not Japanese", "Japanese|箱の中のロープを取りましょう。|Take the rope.")]
     [InlineData("text 103 is too long", @"English|Moon, heart, drop.|a\nb\nc\nd\ne\nf\ng\nh")]
     [InlineData("the class Mute is placed nowhere", "scene|title: hall|title: hall # Mute")]

@@ -29,9 +29,10 @@ public sealed class Faults
             action();
             return true;
         }
-        catch (DataException fault)
+        catch (Exception error)
         {
-            Add(fault, occasion());
+            // Stage code also runs outside the game's own guard, as when its ladder is asked.
+            Add(error as DataException ?? new Place("code", 0).Error($"{error.Message}{Detail}{error}"), occasion());
             return false;
         }
     }

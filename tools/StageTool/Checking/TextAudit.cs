@@ -14,10 +14,9 @@ internal static class TextAudit
             .Append((Id: Premise, Box: Box("Premise")))
             .Distinct().ToLookup(entry => entry.Id, entry => entry.Box);
 
-        foreach (var language in (DeviceLanguage[])[DeviceLanguage.English, DeviceLanguage.Japanese])
+        foreach (var language in TextTable.Languages)
         {
-            var file = game.Stage.PlaceOf($"texts/{language}.txt");
-            var texts = Read(game.Stage.Bundle.GetText(language.ToString()) ?? "", file, faults);
+            var (file, texts) = (TextTable.PlaceOf(game.Stage, language), TextTable.Read(game.Stage, language));
             if (boxes.Select(box => box.Key).Except(texts.Keys).Order().ToList() is [_, ..] missing) faults.Add(file.Error($"there is no text {string.Join(", ", missing)}"));
             foreach (var (id, text) in texts)
             {
@@ -27,18 +26,6 @@ internal static class TextAudit
                 if (problem is not null) faults.Add(text.Error($"text {id} {problem}"));
             }
         }
-    }
-
-    private static Dictionary<int, Scalar> Read(string table, Place file, Faults faults)
-    {
-        var texts = new Dictionary<int, Scalar>();
-        foreach (var (index, line) in table.ReplaceLineEndings("\n").TrimEnd('\n').Split('\n').Index().Where(_ => table != ""))
-        {
-            var place = file with { Line = index + 1 };
-            if (line.Split('\t') is not [var number, var text] || !int.TryParse(number, out var id)) faults.Add(place.Error("expected an id, one tab and a text"));
-            else if (!texts.TryAdd(id, new Scalar(place, text.Replace("\\n", "\n")))) faults.Add(place.Error($"text {id} is given twice"));
-        }
-        return texts;
     }
 
     private static string? Problem(string text, DeviceLanguage language, IEnumerable<Label> boxes)

@@ -11,6 +11,9 @@ public sealed class Navigator(Session game, Dictionary<int, string?> ways)
     private readonly Dictionary<Room, Room[]> destinations = [];
     private string progress = "";
 
+    /// <summary>Whether any tap may add to the ways. Only the walkthrough's do, or a detour could do another step's work.</summary>
+    public bool IsLearning { get; set; }
+
     /// <summary>What barred each way that was tried since the progress last changed.</summary>
     public IEnumerable<string> Obstacles => shut.Values;
 
@@ -61,7 +64,8 @@ public sealed class Navigator(Session game, Dictionary<int, string?> ways)
         game.Select(ItemTypes.None);
         var (room, before) = (game.Room, game.Progress);
         game.Tap(target.Object);
-        if (game.IsCleared || target.Destination is not null || target.Object.Parent!.Get<Puzzle>() is not null) return true;
+        var mayBeWay = ways.ContainsKey(target.Id) || (IsLearning && target.Destination is null && !target.IsInput);
+        if (game.IsCleared || !mayBeWay) return true;
         if (game.Room != room) ways[target.Id] = game.Room.Object.Name;
         else if (game.Progress == before) ways[target.Id] = null;
         return true;

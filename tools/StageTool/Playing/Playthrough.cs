@@ -14,6 +14,7 @@ public sealed class Playthrough : Watcher
     {
         (Walkthrough, this.faults) = (walkthrough, faults);
         Player = new Player(open, new Dictionary<int, string?>(), [], [this, .. watchers]);
+        Player.Navigator.IsLearning = true;
     }
 
     public Walkthrough Walkthrough { get; }

@@ -47,7 +47,7 @@ public sealed class Snapshot
         {
             (paint.IsStroke, paint.Color) = (true, target.Destination is null ? new SKColor(0xe0, 0x10, 0x70) : new SKColor(0x10, 0x50, 0xff));
             canvas.DrawRect(box, paint);
-            if (target.Object.Parent!.Parent!.Get<Puzzle>() is not null) continue;
+            if (target.IsInput) continue;
 
             var width = font.MeasureText(target.Name) + 8;
             var tag = SKRect.Create(Math.Clamp(box.Left - 2, area.Left, area.Right - width), Math.Max(area.Top, box.Top - 28), width, 28);

@@ -13,13 +13,13 @@ public sealed class Stage
         try
         {
             Bundle = Bundle.Read(Zip, Key);
-            Session.Open(this, new MemoryFolder());
+            Open();
         }
         catch (Exception error) when (error is DataException or InvalidDataException)
         {
             // The same fault again, this time by the path of its source file.
             Bundle = source.Load();
-            Session.Open(this, new MemoryFolder());
+            Open();
             throw PlaceOf("pictures.yaml").Error($"only the packed bundle is faulty (is a prop named nowhere but in code?): {error.Message}");
         }
         Visibility = new Visibility(Bundle.Pictures);
@@ -47,5 +47,11 @@ public sealed class Stage
         var name = Bundle.Pictures.Expand(icon).Text;
         Bundle.Pictures.Check(name, icon.Place);
         return Bundle.Pictures.Get(name)!;
+    }
+
+    private void Open()
+    {
+        foreach (var language in TextTable.Languages) TextTable.Read(this, language);
+        Session.Open(this, new MemoryFolder());
     }
 }
