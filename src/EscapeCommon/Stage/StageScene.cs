@@ -22,7 +22,7 @@ public static class StageScene
         var rooms = file.Require("rooms").Map.Entries;
         foreach (var (name, _) in rooms) context.AddRoom(name, Part("Rooms"));
         foreach (var (name, description) in rooms) RoomReader.Read(context, context.FindRoom(name), description.Map);
-        ReadItemDialog(context, file["itemDialog"], Part("ItemDialog"), Part("ItemImage"));
+        ReadItemDialog(context, file["itemDialog"], Part("ItemDialog"), Part("ItemImage"), Part("ItemCloseButton"));
 
         var game = Manager<GameManager>();
         (game.gameTitle, game.projectName) = (stage.Title, stage.Key);
@@ -48,11 +48,12 @@ public static class StageScene
             item => overrides?[item.Key] is { } name ? context.Check(name.Text, name.Place) : context.Check(item.Key, file));
     }
 
-    private static void ReadItemDialog(StageContext context, Node? description, SceneObject dialog, SceneObject picture)
+    private static void ReadItemDialog(StageContext context, Node? description, SceneObject dialog, SceneObject picture, SceneObject closeButton)
     {
         var entries = description?.Map.Entries ?? [(new Scalar(default, nameof(ItemDialog)), new Scalar(default, ""))];
         var binder = new ScreenBinder(context, picture.Get<Image>()!, view: null);
         binder.Offer(nameof(ItemDialog.itemImage), picture.Get<Image>()!);
+        binder.Offer(nameof(closeButton), closeButton);
         foreach (var (type, fields) in entries) context.Builder.AddComponent(dialog, type, fields);
         binder.Finish();
     }
