@@ -1,0 +1,52 @@
+namespace EscapeGame.Drosk;
+
+/// <summary>Drosk's hint ladder.</summary>
+public sealed class TeluvarOriginalManager : OriginalManager
+{
+    public override int[] showHintMessage() => FirstUnmet(
+        Step(Got(Item.Shovel), 101, answer: 102),
+        Step(Got(Item.Tongs), 103),
+        Step(Got(Item.GlasshouseKey), 104, answer: 105),
+        Step(Used(Item.Tongs), 106),
+        Step(Used(Item.GlasshouseKey), 107),
+        Step(Got(Item.Strawberry), 108, answer: 109),
+        Step(Used(Item.Strawberry), 110),
+        Step(Got(Item.Net), 111),
+        Step(Used(Item.Shovel), 112),
+        Step(IsClear(Flag.UrnOpened), 113, answer: 114),
+        Step(Got(Item.Jug), 115),
+        Step(Got(Item.Water), 116),
+        Step(Got(Item.Shell), 117),
+        Step(Got(Item.Broom), 118, answer: 119),
+        Step(Got(Item.Seed), 120),
+        Step(Used(Item.Seed), 121),
+        Step(Used(Item.Shell), 122, answer: 123),
+        Step(Used(Item.Flower), 124, answer: 125),
+        Step(Used(Item.Water), 126, answer: 127),
+        Step(Got(Item.Capsule), 128),
+        Step(Got(Item.CellarKey), 129),
+        Step(Used(Item.CellarKey), 130),
+        Step(Got(Item.CrystalBall), 131),
+        Step(Got(Item.Lever), 132, answer: 133),
+        Step(Used(Item.Lever), 134),
+        Step(Got(Item.Cone), 135),
+        Step(Got(Item.Acorn), 136, answer: 137),
+        Step(Got(Item.NibbledLeaf), 138, answer: 139),
+        Step(Used(Item.NibbledLeaf), 140),
+        Step(Got(Item.MapleSeed), 141, answer: 142),
+        Step(Got(Item.Egg), 143, answer: 144),
+        Step(Got(Item.Feather), 145),
+        Step(Got(Item.Match), 146, answer: 147),
+        Step(Got(Item.LitMatch), 148),
+        Step(Got(Item.BurningFeather), 149),
+        Step(Got(Item.CabinetKey), 150),
+        Step(Used(Item.CabinetKey), 151, answer: 152),
+        Step(IsClear(Flag.CabinetOpened), 153, answer: 154),
+        Step(Got(Item.Flask), 155),
+        Step(Got(Item.FilledFlask), 156),
+        // A spoilt mix still counts as taken, so these three texts each give the whole recipe.
+        Step(Got(Item.FirstMix), 157, answer: 158),
+        Step(Got(Item.SecondMix), 159, answer: 160),
+        Step(Got(Item.Cure), 161, answer: 162),
+        Finally(163));
+}
