@@ -13,7 +13,8 @@ have dotnet || { say "The .NET 10 SDK is needed: https://dotnet.microsoft.com/do
 is_present() {
   case $1 in
     fontconfig) have fc-list ;;
-    fonts-mplus) have fc-list && [[ -n $(fc-list :lang=ja) ]] ;;
+    # Some Japanese fonts do not claim the language, so ask for a font that has kana (U+3042).
+    fonts-mplus) have fc-list && [[ -n $(fc-list :charset=3042) ]] ;;
     libx11-6) [[ $(PATH=$PATH:/sbin ldconfig -p) == *libX11.so.6* ]] ;;
     libxext6) [[ $(PATH=$PATH:/sbin ldconfig -p) == *libXext.so.6* ]] ;;
     xvfb) have Xvfb ;;
