@@ -18,9 +18,15 @@ public sealed class OptionsTests
         Assert.Single(player.App.Kept.Children, item => item.Name == "Banner");
         Assert.Equal(japanese.Order(), new Player(data).Texts.Order());
 
+        player.Tap("OptionsButton");
+        Assert.Equal([Palette.Parse("gold"), Palette.Parse("cream")], [PanelOf("JapaneseButton"), PanelOf("EnglishButton")]);
+        player.Tap("OptionDialog/CloseButton");
+
         player.Tap("OptionsButton", "EnglishButton");
         player.WaitForFade();
         Assert.Equal(english, player.Texts);
+
+        SKColor? PanelOf(string button) => player.Host.Shown(button)!.Get<Panel>()!.Color;
     }
 
     [Theory]
