@@ -15,8 +15,8 @@ public static class Flag
     public const LogicFlags CapsuleFished = LogicFlags.LogicFlag012;
     public const LogicFlags BallsSorted = LogicFlags.LogicFlag018;
     public const LogicFlags GateOpened = LogicFlags.LogicFlag019;
-    public const LogicFlags StarPlate = LogicFlags.LogicFlag020;
-    public const LogicFlags MoonPlate = LogicFlags.LogicFlag021;
-    public const LogicFlags HeartPlate = LogicFlags.LogicFlag022;
-    public const LogicFlags DropPlate = LogicFlags.LogicFlag023;
+    public const LogicFlags RackPlate1 = LogicFlags.LogicFlag020;
+    public const LogicFlags RackPlate2 = LogicFlags.LogicFlag021;
+    public const LogicFlags RackPlate3 = LogicFlags.LogicFlag022;
+    public const LogicFlags RackPlate4 = LogicFlags.LogicFlag023;
 }
