@@ -34,6 +34,7 @@ public sealed class RoomKindTests
     [InlineData("DoorAfterLogicRoom", $"defaultSprite: '#door', openAnimeParam: none, logicFlag: BoxOpened, zoomLogicArea: $x, openButton: $a, {On}", "door x > solve > door a > a > moved")]
     [InlineData("EventAfterUseRoom", $"{Use}, afterSpriteName: '#over', eventButton: $b, eventFlag: BearAsked, animeParam: 0.2", "unused a > Rope:a > used b > b > over")]
     [InlineData("GetAfterOpenRoomManager", $"{Get}, defaultSpriteName: '#shut', openButton: $a, openAnimeParams: 0.2", "shut a > a > there b > b > taken > return > shut a > a > taken")]
+    [InlineData("GetInsideLidRoom", $"{Get}, closeSprite: '#shut', openButton: $a", "shut a > a > there b > b > taken > return > shut a > a > taken")]
     [InlineData("RoomGetItemAfterLogicManager", $"{Get}, flagType: BoxOpened, beforeImage: '#locked', inputUI: $x", "locked x > solve > there b > b > taken")]
     [InlineData("RoomGetItemImageManager", $"{Get}, itemImage: $x", "there b x > b > taken")]
     [InlineData("RoomUseItemImageManager", $"{Use}, beforeImage: $x, afterImage: $y", "unused a x > Rope:a > used y")]

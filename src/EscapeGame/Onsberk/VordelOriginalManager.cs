@@ -1,0 +1,45 @@
+namespace EscapeGame.Onsberk;
+
+/// <summary>Onsberk's hint ladder.</summary>
+public sealed class VordelOriginalManager : OriginalManager
+{
+    public override int[] showHintMessage() => FirstUnmet(
+        Step(Got(Item.CabinetKey), 101, answer: 102),
+        Step(Got(Item.SugarBowl), 103),
+        Step(Used(Item.SugarBowl), 104),
+        Step(Got(Item.BigGear), 105, answer: 106),
+        Step(Got(Item.SmallGear), 107, answer: 108),
+        Step(Used(Item.BigGear) & Used(Item.SmallGear), 109),
+        Step(Got(Item.Scissors), 110, answer: 111),
+        Step(Used(Item.Scissors), 112),
+        Step(Got(Item.HallKey), 113, answer: 114),
+        Step(Used(Item.HallKey), 115),
+        Step(Got(Item.Pendulum), 116, answer: 117),
+        Step(Got(Item.Cuckoo), 118, answer: 119),
+        Step(Used(Item.Cuckoo), 120),
+        Step(IsClear(Flag.KitchenDoorOpened), 121, answer: 122),
+        Step(Got(Item.Lemon), 123),
+        Step(Got(Item.Knife), 124),
+        Step(Got(Item.LemonSlice), 125),
+        Step(Got(Item.EmptyCup), 126, answer: 127),
+        Step(Got(Item.TeaCup), 128),
+        Step(Got(Item.LemonTea), 129),
+        Step(Used(Item.LemonTea), 130),
+        Step(Got(Item.Cloak), 131, answer: 132),
+        Step(Used(Item.Cloak), 133),
+        Step(Got(Item.Match), 134, answer: 135),
+        Step(Got(Item.LitMatch), 136),
+        Step(Got(Item.Firewood), 137),
+        Step(Used(Item.Firewood) & Used(Item.LitMatch), 138),
+        Step(Got(Item.Monocle), 139, answer: 140),
+        Step(Used(Item.Monocle), 141),
+        Step(Got(Item.OvenMitt), 142, answer: 143),
+        Step(Got(Item.CandyBag), 144),
+        Step(Got(Item.Candy), 145),
+        Step(Got(Item.DresserKey), 146),
+        Step(Got(Item.Pencil), 147),
+        Step(Used(Item.Pencil), 148),
+        Step(Got(Item.BackDoorKey), 149),
+        Step(Used(Item.BackDoorKey), 150),
+        Finally(151, answer: 152));
+}
