@@ -1,6 +1,6 @@
 namespace EscapeGame.Gorrack;
 
-/// <summary>The cellar's cauldron corner, which shows the hook on the drain, the ghost's donuts gone from its shelf, and the pumpkin in the brew.</summary>
+/// <summary>The cauldron corner of the cellar, painted by how far things have come: the hook in the drain, the donuts eaten, the pumpkin in the brew.</summary>
 public sealed class Eskvane_05_01_Manager : BaseRoom
 {
     public PictureName defaultSprite, secondSprite, thirdSprite, finalSprite;
