@@ -12,14 +12,7 @@ public sealed class Belquor_01_01_01_Manager : BaseRoom
         AddClickHandler(useHandleParam.UseButton, UseHandle);
     }
 
-    protected override void UpdateScreen()
-    {
-        var hooked = Used(useHookParam);
-        var cranked = Used(useHandleParam);
-        Paint(cranked ? useHandleParam.AfterSpriteName : hooked ? useHookParam.AfterSpriteName : useHookParam.BeforeSpriteName);
-        useHookParam.UseButton!.SetShown(!hooked);
-        useHandleParam.UseButton!.SetShown(hooked && !cranked);
-    }
+    protected override void UpdateScreen() => Paint(UsesInOrder.Show(useHookParam, useHandleParam));
 
     private void UseHook(EventButton button) => ClickUseButton(useHookParam, button);
 

@@ -24,7 +24,7 @@ public sealed class Belquor_01_04_Manager : BaseRoom
         var talked = IsClear(talk1Flag);
         var fed = Used(useCarrotParam);
         var drunk = Used(useMilkParam);
-        Paint(drunk ? useMilkParam.AfterSpriteName : fed ? useCarrotParam.AfterSpriteName : useCarrotParam.BeforeSpriteName);
+        Paint(UsesInOrder.Picture(useCarrotParam, useMilkParam));
         talk1Button?.SetShown(!talked);
         useCarrotParam.UseButton?.SetShown(talked && !fed);
         carrotBalloon?.SetShown(talked && !fed);

@@ -13,14 +13,7 @@ public sealed class Belquor_02_03_02_01_Manager : BaseRoom
         AddClickHandler(useBucketParam.UseButton, UseBucket);
     }
 
-    protected override void UpdateScreen()
-    {
-        var mended = Used(useDriverParam);
-        var lowered = Used(useBucketParam);
-        Paint(lowered ? useBucketParam.AfterSpriteName : mended ? useDriverParam.AfterSpriteName : useDriverParam.BeforeSpriteName);
-        useDriverParam.UseButton!.SetShown(!mended);
-        useBucketParam.UseButton!.SetShown(mended && !lowered);
-    }
+    protected override void UpdateScreen() => Paint(UsesInOrder.Show(useDriverParam, useBucketParam));
 
     protected override void OnAnimeEnd()
     {

@@ -22,7 +22,7 @@ public sealed class Belquor_03_01_04_Manager : BaseRoom
         var talked = IsClear(Flag.WoodcutterTalked);
         var chopped = Used(useWoodParam);
         var fed = Used(useSoupParam);
-        Paint(fed ? useSoupParam.AfterSpriteName : chopped ? useWoodParam.AfterSpriteName : useWoodParam.BeforeSpriteName);
+        Paint(UsesInOrder.Picture(useWoodParam, useSoupParam));
         useWoodParam.UseButton?.SetShown(talked && !chopped);
         balloonAxe?.SetShown(talked && !chopped);
         balloonSoup?.SetShown(chopped && !fed);
