@@ -1,6 +1,6 @@
 namespace EscapeGame.Zintle;
 
-/// <summary>The lamplighter's hut, locked until its code is found, with the water butt beside it.</summary>
+/// <summary>The lamplighter's hut, locked until its code is found, and warmly lit inside once it is open.</summary>
 public sealed class Belquor_04_02_Manager : LogicSingleRoom
 {
     public required LogicParam bucketParam;
