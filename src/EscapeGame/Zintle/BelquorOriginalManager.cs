@@ -1,0 +1,47 @@
+namespace EscapeGame.Zintle;
+
+/// <summary>Zintle's hint ladder.</summary>
+public sealed class BelquorOriginalManager : OriginalManager
+{
+    public override int[] showHintMessage() => FirstUnmet(
+        Step(Got(Item.Handle), 101, answer: 102),
+        Step(Got(Item.Hook), 103, answer: 104),
+        Step(Used(Item.Hook), 105),
+        Step(Used(Item.Handle), 106),
+        Step(Got(Item.Shovel), 107),
+        Step(Got(Item.Carrot), 108),
+        Step(Used(Item.Carrot), 109),
+        Step(Got(Item.Milk), 110, answer: 111),
+        Step(Got(Item.StarDoll), 112),
+        Step(Got(Item.HeartDoll), 113, answer: 114),
+        Step(Got(Item.MoonDoll), 115),
+        Step(IsClear(Flag.DollsSorted), 116, answer: 117),
+        Step(Got(Item.FoldedLadder), 118, answer: 119),
+        Step(Got(Item.Ladder), 120),
+        Step(Used(Item.Ladder), 121),
+        Step(Got(Item.Axe), 122, answer: 123),
+        Step(Got(Item.Bucket), 124, answer: 125),
+        Step(Got(Item.Firewood), 126),
+        Step(Got(Item.Crowbar), 127, answer: 128),
+        Step(Used(Item.Crowbar), 129),
+        Step(IsClear(Flag.DoorUnlocked), 130, answer: 131),
+        Step(Got(Item.BrokenStand), 132),
+        Step(IsClear(Flag.HutOpened), 133, answer: 134),
+        Step(Got(Item.Screwdriver), 135, answer: 136),
+        Step(Used(Item.Bucket), 137),
+        Step(Got(Item.Matchbox), 138, answer: 139),
+        Step(Got(Item.Soup), 140),
+        Step(Used(Item.Matchbox), 141),
+        Step(Used(Item.BrokenStand), 142),
+        Step(Got(Item.Bread), 143, answer: 144),
+        Step(Used(Item.Bread), 145),
+        Step(Got(Item.Flashlight), 146, answer: 147),
+        Step(Used(Item.Flashlight), 148),
+        Step(Used(Item.Soup), 149),
+        Step(Got(Item.Hammer), 150, answer: 151),
+        Step(Got(Item.NewStand), 152),
+        Step(Got(Item.GateKey), 153),
+        Step(Got(Item.Lantern), 154),
+        Step(Used(Item.Lantern), 155),
+        Finally(156, answer: 157));
+}
