@@ -23,7 +23,7 @@ public static class Item
     public const ItemTypes Spyglass = ItemTypes.Item018;
     public const ItemTypes Magnet = ItemTypes.Item019;
     public const ItemTypes Stencil = ItemTypes.Item020;
-    public const ItemTypes ShutterCrank = ItemTypes.Item021;
+    public const ItemTypes Fuse = ItemTypes.Item021;
     public const ItemTypes Sardine = ItemTypes.Item022;
 
     /// <summary>The flashlight with its cap off; only the close-up shows it.</summary>

@@ -40,7 +40,7 @@ public sealed class TessiqOriginalManager : OriginalManager
         Step(Got(Item.Magnet), 146, answer: 147),
         Step(Used(Item.Magnet), 148),
         Step(Got(Item.Stencil), 124),
-        Step(Got(Item.ShutterCrank), 149, answer: 150),
+        Step(Got(Item.Fuse), 149, answer: 150),
         Step(IsClear(Flag.ShutterRaised), 151, answer: 152),
         Finally(153, answer: 154));
 }
