@@ -9,12 +9,7 @@ public class Tessiq_01_01_01_Manager : GetRoom
     protected override void UpdateScreen()
     {
         base.UpdateScreen();
-        var later = IsClear(Flag.ShutterRaised) ? eSprite
-            : IsClear(Flag.TowerPlayed) ? dSprite
-            : Used(Item.Knob) ? cSprite
-            : IsClear(Flag.CheeseRide) ? bSprite
-            : IsClear(Flag.MouseRan) ? aSprite
-            : default;
+        var later = CounterProgress.Pick(aSprite, bSprite, cSprite, dSprite, eSprite, default);
         if (!later.IsEmpty) Paint(later);
         toyArea?.SetShown(IsClear(Flag.ShutterRaised));
     }

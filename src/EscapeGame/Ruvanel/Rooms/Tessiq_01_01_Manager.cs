@@ -8,14 +8,8 @@ public class Tessiq_01_01_Manager : BaseRoom
 
     protected override void OnShown() => OpenOrRepaint(Flag.OpeningSeen, animeOpeningParam);
 
-    protected override void UpdateScreen() => Paint(
-        IsClear(Flag.ShutterRaised) ? eSprite
-        : IsClear(Flag.TowerPlayed) ? dSprite
-        : Used(Item.Knob) ? cSprite
-        : IsClear(Flag.CheeseRide) ? bSprite
-        : IsClear(Flag.MouseRan) ? aSprite
-        : Got(Item.RobotCell) ? offSprite
-        : onSprite);
+    protected override void UpdateScreen() =>
+        Paint(CounterProgress.Pick(aSprite, bSprite, cSprite, dSprite, eSprite, Got(Item.RobotCell) ? offSprite : onSprite));
 
     protected override void OnAnimeEnd()
     {
