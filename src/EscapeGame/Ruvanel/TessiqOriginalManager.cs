@@ -1,0 +1,46 @@
+namespace EscapeGame.Ruvanel;
+
+/// <summary>Ruvanel's hint ladder.</summary>
+public sealed class TessiqOriginalManager : OriginalManager
+{
+    public override int[] showHintMessage() => FirstUnmet(
+        Step(Got(Item.RobotCell), 101),
+        Step(Got(Item.DollKey), 101, answer: 102),
+        Step(Got(Item.Flashlight), 103, answer: 104),
+        Step(Got(Item.LitFlashlight), 105),
+        Step(Got(Item.WindKey), 106, answer: 107),
+        Step(Used(Item.WindKey), 108),
+        Step(Got(Item.Spade), 109, answer: 110),
+        Step(Used(Item.Spade), 111),
+        Step(Got(Item.Hook), 112, answer: 113),
+        Step(Used(Item.Hook), 114),
+        Step(Got(Item.Screwdriver), 115, answer: 116),
+        Step(Used(Item.Screwdriver), 121),
+        Step(Got(Item.Cheese), 117, answer: 118),
+        Step(Got(Item.SpareCell), 119),
+        Step(Got(Item.FlashCell), 120),
+        Step(Used(Item.SpareCell, Item.FlashCell), 122),
+        Step(Used(Item.Cheese), 123),
+        Step(Got(Item.TrackKey), 124),
+        Step(Got(Item.Knob), 125),
+        Step(Used(Item.Knob), 126),
+        Step(Got(Item.SunToken), 127),
+        Step(Got(Item.StoreKey), 128, answer: 129),
+        Step(Got(Item.Ladder), 130, answer: 131),
+        Step(Used(Item.Ladder), 132),
+        Step(Got(Item.Sardine), 133),
+        Step(Got(Item.StarToken), 134, answer: 135),
+        Step(Got(Item.MoonToken), 142, answer: 143),
+        Step(Used(Item.SunToken, Item.StarToken, Item.MoonToken), 138),
+        Step(IsClear(Flag.TowerPlayed), 139, answer: 140),
+        Step(Got(Item.Spyglass), 141),
+        Step(Got(Item.Cloth), 136, answer: 137),
+        Step(Used(Item.Cloth), 144),
+        Step(Used(Item.Spyglass), 145),
+        Step(Got(Item.Magnet), 146, answer: 147),
+        Step(Used(Item.Magnet), 148),
+        Step(Got(Item.Stencil), 124),
+        Step(Got(Item.Fuse), 149, answer: 150),
+        Step(IsClear(Flag.ShutterRaised), 151, answer: 152),
+        Finally(153, answer: 154));
+}
