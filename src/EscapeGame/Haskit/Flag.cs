@@ -11,15 +11,14 @@ public static class Flag
     public const LogicFlags SeaChestOpened = LogicFlags.LogicFlag006;
     public const LogicFlags DuckAsked = LogicFlags.LogicFlag007;
     public const LogicFlags CabinetOpened = LogicFlags.LogicFlag008;
-    public const LogicFlags DrawerOpened = LogicFlags.LogicFlag009;
-    public const LogicFlags TrunkOpened = LogicFlags.LogicFlag010;
+    public const LogicFlags TackleBoxOpened = LogicFlags.LogicFlag009;
+    public const LogicFlags TinOpened = LogicFlags.LogicFlag010;
     public const LogicFlags ShellsSorted = LogicFlags.LogicFlag011;
     public const LogicFlags HamperOpened = LogicFlags.LogicFlag012;
     public const LogicFlags BoxUnderFrogOpened = LogicFlags.LogicFlag013;
     public const LogicFlags GogglesCaseOpened = LogicFlags.LogicFlag014;
     public const LogicFlags BridgeLowered = LogicFlags.LogicFlag015;
     public const LogicFlags SafeOpened = LogicFlags.LogicFlag016;
-    public const LogicFlags LodgeOpened = LogicFlags.LogicFlag017;
     public const LogicFlags BeaverAsked = LogicFlags.LogicFlag018;
     public const LogicFlags ShellFetched = LogicFlags.LogicFlag019;
     public const LogicFlags LeftStatueFilled = LogicFlags.LogicFlag021;
