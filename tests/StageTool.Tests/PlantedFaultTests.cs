@@ -30,12 +30,15 @@ public sealed class PlantedFaultTests
     [InlineData("'Stick' in Hall lies on a thing of only", "pictures|at: [200, 640],|at: [200, 640], scale: .1,")]
     [InlineData("'Stick' in Hall has only .* on screen", "pictures|at: [200, 640],|at: [6, 640], scale: .4,")]
     [InlineData("'Stick' in Hall is mostly covered by 'LeftArrow'", "pictures|at: [200, 640],|at: [70, 360], scale: .4,")]
+    [InlineData("'Stick' in Hall lies partly under the left arrow", "pictures|at: [200, 640],|at: [95, 360], scale: .6,")]
     [InlineData("'Stick' in Hall takes taps while its thing is hidden", "pictures|when: not got Stick}|when: not got Stick}\n    lid: {prop: treasure-chest, at: [200, 715], scale: 2}")]
     // Clues.
     [InlineData("solved before its clue 'bear' was seen on Garden", "scene|{Hall: board}|{Garden: bear}")]
     [InlineData("clue 'board' was seen on Hall: it is drawn only", "pictures|board: {at: [490, 220],|board: {at: [490, 220], scale: .15,")]
     [InlineData("clue 'board' was seen on Hall: it is cut off", "pictures|board: {at: [490, 220],|board: {at: [720, 220],")]
     [InlineData("clue 'board' was seen on Hall: it is hidden", "pictures|    table:|    cover: {prop: board, at: [490, 220], scale: 1.5}\n    table:")]
+    [InlineData("clue 'board' was seen on Hall: the right arrow lies on it", "pictures|board: {at: [490, 220],|board: {at: [645, 360], scale: .5,")]
+    [InlineData("the lock in Tune refuses its answer until LettersSet is clear .* looks the same before then", "pictures|, asleep: not (LettersSet and ColoursSet and ArrowsSet and SlidersSet and SizesSet)|")]
     [InlineData("Hall has no animation 'dance'", "scene|{Hall: board}|{Hall: plays dance}")]
     [InlineData(@"clue 'animeOpeningParam' on Hall cannot be seen when step 2 \(hint 102\) needs it", "scene|{Hall: board}|{Hall: plays animeOpeningParam}")]
     // Code.

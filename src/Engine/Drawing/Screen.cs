@@ -32,7 +32,10 @@ public readonly record struct Screen(int Width, int Height)
     /// <summary>A movement in pixels as one in scene units.</summary>
     public Vector2 ToUnits(SKPoint movement) => new Vector2(movement.X, -movement.Y) / Scale;
 
-    public SKRect PixelsOf(SceneObject item) => ToPixels(item).MapRect(BoxOf(item));
+    public SKRect PixelsOf(SceneObject item) => PixelsOf(item, BoxOf(item));
+
+    /// <summary>Where a box in an object's canvas units lies on screen.</summary>
+    public SKRect PixelsOf(SceneObject item, SKRect box) => ToPixels(item).MapRect(box);
 
     public SKRect? PixelsOf(TapTarget target) => target.Area is { } area ? ToPixels(target.Object).MapRect(area) : null;
 

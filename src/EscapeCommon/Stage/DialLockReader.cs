@@ -21,14 +21,15 @@ internal static class DialLockReader
         }).ToArray();
         (puzzle.Dials, puzzle.Faces, puzzle.Settings) = ([.. dials.Zip(row.Answer)], row, Math.Pow(row.Faces.Count, dials.Length));
 
+        puzzle.Needs = PuzzleReader.ReadNeeds(screen, description);
         var button = PuzzleReader.AddCheck(screen, puzzle, inputs, description["check"] ?? PuzzleReader.Sibling(path, "check"));
         var check = button.Object.Add(new LogicCheckBaseButton
         {
             logicFlag = flag,
             buttons = dials,
             answers = [.. row.Answer],
-            needUsedItems = description["needUsedItems"] is { } items ? screen.Read<ItemTypes[]>(items) : [],
-            needClearLogics = description["needClearLogics"] is { } flags ? screen.Read<LogicFlags[]>(flags) : [],
+            needUsedItems = [.. puzzle.Needs.Items],
+            needClearLogics = [.. puzzle.Needs.Flags],
         });
         button.OnClick = check.OnClicked;
         screen.Offer(nameof(LogicBaseRoom.logicCheckButton), check);

@@ -21,6 +21,14 @@ public sealed class Puzzle(LogicFlags flag, IReadOnlyList<Clue> clues) : Compone
     /// <summary>The check button of a lock of dials or keys.</summary>
     public SceneObject? Check { get; internal set; }
 
+    /// <summary>Items that must be used, and flags that must be clear, before even the right answer counts.</summary>
+    public (IReadOnlyList<ItemTypes> Items, IReadOnlyList<LogicFlags> Flags) Needs { get; internal set; } = ([], []);
+
+    public bool IsGated => Needs.Items.Count + Needs.Flags.Count > 0;
+
+    /// <summary>Whether the right answer would count now.</summary>
+    public bool IsReady => Used([.. Needs.Items]) && IsClear([.. Needs.Flags]);
+
     /// <summary>How many different entries a player can make.</summary>
     public double Settings { get; internal set; }
 

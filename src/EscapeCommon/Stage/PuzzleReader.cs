@@ -29,8 +29,9 @@ internal static class PuzzleReader
         screen.Offer(nameof(MoveAfterOrderLogicRoom.orderButtons), keys.Select(key => key.Button).ToArray());
         screen.Offer(nameof(MoveAfterOrderLogicRoom.answers), puzzle.Keys.Select(key => key.ButtonType).ToArray());
         screen.Offer(nameof(MoveAfterOrderLogicRoom.circleImages), AddLamps(screen, inputs, description["lamps"] ?? Sibling(paths, "lamps"), puzzle.Keys.Count));
-        if (description["needUsedItems"] is { } items) screen.Offer(nameof(MoveAfterOrderLogicRoom.needUsedItems), screen.Read<ItemTypes[]>(items));
-        if (description["needClearLogics"] is { } flags) screen.Offer(nameof(MoveAfterOrderLogicRoom.needClearLogics), screen.Read<LogicFlags[]>(flags));
+        puzzle.Needs = ReadNeeds(screen, description);
+        screen.Offer(nameof(MoveAfterOrderLogicRoom.needUsedItems), puzzle.Needs.Items.ToArray());
+        screen.Offer(nameof(MoveAfterOrderLogicRoom.needClearLogics), puzzle.Needs.Flags.ToArray());
         if (description["check"] is Scalar { Value: "none" }) return;
 
         var check = AddCheck(screen, puzzle, inputs, description["check"] ?? Sibling(paths, "check"));
@@ -68,6 +69,10 @@ internal static class PuzzleReader
         puzzle.Check = inputs.Add(new SceneObject("check") { Source = path.Place });
         return ObjectReader.AddTarget(screen, puzzle.Check, path);
     }
+
+    public static (IReadOnlyList<ItemTypes>, IReadOnlyList<LogicFlags>) ReadNeeds(ScreenBinder screen, MapNode description) => (
+        description["needUsedItems"] is { } items ? screen.Read<ItemTypes[]>(items) : [],
+        description["needClearLogics"] is { } flags ? screen.Read<LogicFlags[]>(flags) : []);
 
     /// <summary>Another part of the thing that a path lies on: <c>box.check</c> for <c>box.dials</c>.</summary>
     public static Scalar Sibling(Node paths, string part) => new(paths.Place, $"{paths.Items[0].Text.Split('.')[0]}.{part}");

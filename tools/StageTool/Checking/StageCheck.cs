@@ -24,8 +24,8 @@ public sealed class StageCheck(CheckOptions options, TextWriter output)
 
     private void Play(Stage stage, Walkthrough walkthrough)
     {
-        var (coverage, targets) = (new Coverage(), new TargetAudit());
-        var playthrough = new Playthrough(watchers => Session.Open(stage, new MemoryFolder(), watchers), walkthrough, Faults, coverage, targets);
+        var (coverage, targets, gates) = (new Coverage(), new TargetAudit(), new GateAudit());
+        var playthrough = new Playthrough(watchers => Session.Open(stage, new MemoryFolder(), watchers), walkthrough, Faults, coverage, targets, gates.Eye());
         var finished = playthrough.Play();
         Extent = finished ? $"{walkthrough.Steps.Count} steps" : "the walkthrough did not finish";
         if (finished && options.Seed is { } seed)
@@ -34,8 +34,9 @@ public sealed class StageCheck(CheckOptions options, TextWriter output)
             return;
         }
 
-        Tour.OfEveryState(playthrough, Faults, _ => [coverage, targets]);
+        Tour.OfEveryState(playthrough, Faults, _ => [coverage, targets, gates.Eye()]);
         targets.Report(stage, Faults, everyState: !options.Quick);
+        gates.Report(Faults);
         if (!finished) return;
 
         if (!options.Quick)

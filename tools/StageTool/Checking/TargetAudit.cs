@@ -9,6 +9,9 @@ internal sealed class TargetAudit : Watcher
     private const float LeastDrawn = 24;
     private const int Samples = 7;
 
+    /// <summary>An arrow may take this share of a target's taps.</summary>
+    private const float ArrowShare = .15f;
+
     private readonly ConcurrentDictionary<string, Reach[]> layouts = [];
     private readonly ConcurrentDictionary<(int Id, string Look), (Target Target, Picture Picture)> looks = [];
 
@@ -31,7 +34,8 @@ internal sealed class TargetAudit : Watcher
             // One target may lie on another on purpose for a while, as a talk does on a gift.
             var best = reaches.MaxBy(reach => reach.Free)!;
             var problem = reaches.Where(reach => reach.Free > 0).Select(SizeProblem).Order().LastOrDefault()
-                ?? (best.Free < .5f && best.Free * best.Box.Width * best.Box.Height < LeastSide * LeastSide ? $"is mostly covered by '{best.Cover}'" : null);
+                ?? (best.Free < .5f && best.Free * best.Box.Width * best.Box.Height < LeastSide * LeastSide ? $"is mostly covered by '{best.Cover}'" : null)
+                ?? reaches.Where(reach => reach.Arrow is not null).Select(reach => $"lies partly under {reach.Arrow!.Value.Name}, which takes {reach.Arrow.Value.Share:P0} of its taps").FirstOrDefault();
             if (problem is not null) faults.Add(best.Target.Object.Source.Error($"the target {best.Target} {problem}"));
         }
 
@@ -63,9 +67,12 @@ internal sealed class TargetAudit : Watcher
             .ToList();
         var cover = hits.Where(hit => hit != target.Button).GroupBy(hit => hit?.Object).MaxBy(group => group.Count())?.Key;
         var name = game.Targets.FirstOrDefault(other => other.Object == cover)?.Name ?? cover?.Name;
-        return new Reach(target, box, (target.Button as PictureTarget)?.Drawn, (float)hits.Count(hit => hit == target.Button) / hits.Count, name);
+        var free = (float)hits.Count(hit => hit == target.Button) / hits.Count;
+        var arrow = hits.GroupBy(hit => Arrows.Name(hit?.Object)).FirstOrDefault(group => group.Key is not null && group.Count() > ArrowShare * hits.Count);
+        return new Reach(target, box, (target.Button as PictureTarget)?.Drawn, free, name, arrow is null ? null : (arrow.Key!, (float)arrow.Count() / hits.Count));
     }
 
     /// <param name="Free">The share of its box in which a tap reaches the target.</param>
-    private sealed record Reach(Target Target, SKRect Box, SKRect? Drawn, float Free, string? Cover);
+    /// <param name="Arrow">An arrow that takes the taps on much of the target, and its share.</param>
+    private sealed record Reach(Target Target, SKRect Box, SKRect? Drawn, float Free, string? Cover, (string Name, float Share)? Arrow);
 }

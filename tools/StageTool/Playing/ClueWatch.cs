@@ -38,6 +38,7 @@ public sealed class ClueWatch(IEnumerable<Clue> known) : Watcher
         return Math.Max(box.Width, box.Height) < LegibleSide ? $"it is drawn only {box.Width:0} × {box.Height:0}, and needs {LegibleSide} on one side"
             : game.Stage.Visibility.IsCutOff(picture, clue.Subject) ? "it is cut off by the edge of the picture"
             : game.Stage.Visibility.IsHidden(picture, clue.Subject) ? "it is hidden behind something else"
+            : Arrows.Over(game, game.App.Screen.PixelsOf(shown.Object, box)) is { } arrow ? $"{arrow} lies on it"
             : null;
     }
 
