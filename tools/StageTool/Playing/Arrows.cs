@@ -3,21 +3,16 @@ namespace StageTool;
 /// <summary>The arrows lie over the room's picture, so what they cover can be neither read nor tapped there.</summary>
 public static class Arrows
 {
-    /// <summary>Lying on this much of an arrow's disc, a thing is partly out of sight.</summary>
-    private const float Share = .25f;
+    /// <summary>A thing drawn on this share of an arrow's disc is partly out of sight.</summary>
+    public const float Share = .25f;
 
-    /// <summary>The name of a shown arrow that lies on much of a box on screen; null if none does.</summary>
-    public static string? Over(Session game, SKRect pixels)
+    /// <summary>Each arrow that is shown, by name, and its box on screen.</summary>
+    public static IEnumerable<(string Name, SKRect Pixels)> Shown(Session game)
     {
         RoomManager rooms = game.Rooms;
-        foreach (var arrow in new[] { rooms.leftArrowButton, rooms.downArrowButton, rooms.rightArrowButton })
-        {
-            if (!arrow.Object.IsShownInScene) continue;
-            var disc = game.App.Screen.PixelsOf(arrow.Object);
-            var overlap = SKRect.Intersect(disc, pixels);
-            if (!overlap.IsEmpty && overlap.Width * overlap.Height > Share * disc.Width * disc.Height) return Name(arrow.Object);
-        }
-        return null;
+        return new[] { rooms.leftArrowButton, rooms.downArrowButton, rooms.rightArrowButton }
+            .Where(arrow => arrow.Object.IsShownInScene)
+            .Select(arrow => (Name(arrow.Object)!, game.App.Screen.PixelsOf(arrow.Object)));
     }
 
     /// <summary>How the player would name an arrow, or null for another object.</summary>

@@ -38,8 +38,22 @@ public sealed class ClueWatch(IEnumerable<Clue> known) : Watcher
         return Math.Max(box.Width, box.Height) < LegibleSide ? $"it is drawn only {box.Width:0} × {box.Height:0}, and needs {LegibleSide} on one side"
             : game.Stage.Visibility.IsCutOff(picture, clue.Subject) ? "it is cut off by the edge of the picture"
             : game.Stage.Visibility.IsHidden(picture, clue.Subject) ? "it is hidden behind something else"
-            : Arrows.Over(game, game.App.Screen.PixelsOf(shown.Object, box)) is { } arrow ? $"{arrow} lies on it"
+            : ArrowOn(clue, game, shown, box) is { } arrow ? $"{arrow} lies on it"
             : null;
+    }
+
+    /// <param name="box">The clue's box in the image's units.</param>
+    private static string? ArrowOn(Clue clue, Session game, Image image, SKRect box)
+    {
+        var (picture, onScreen) = (image.Picture!, game.App.Screen.PixelsOf(image.Object, box));
+        var own = picture.BoundsOf(clue.Subject)!.Value;
+        var (x, y) = (own.Width / onScreen.Width, own.Height / onScreen.Height);
+        return Arrows.Shown(game).FirstOrDefault(arrow =>
+        {
+            var disc = arrow.Pixels;
+            var there = SKRect.Create(own.Left + (disc.Left - onScreen.Left) * x, own.Top + (disc.Top - onScreen.Top) * y, disc.Width * x, disc.Height * y);
+            return game.Stage.Visibility.ShareOf(picture, clue.Subject, there) > Arrows.Share;
+        }).Name;
     }
 
     public override void Asked(Session game, PictureName name)

@@ -29,6 +29,23 @@ public sealed class Visibility(PictureBook book)
         return box.Width < .7f * Math.Min(whole.Width, picture.Size.Width) || box.Height < .7f * Math.Min(whole.Height, picture.Size.Height);
     }
 
+    /// <summary>The share of a box, in the picture's units, in which the thing is drawn.</summary>
+    public float ShareOf(Picture picture, string path, SKRect box)
+    {
+        var area = SKRect.Create(Side, Side).AspectFit(picture.Size);
+        var scale = area.Width / picture.Size.Width;
+        var cells = SKRect.Intersect(SKMatrix.CreateScaleTranslation(scale, scale, area.Left, area.Top).MapRect(box), area);
+        if (cells.IsEmpty) return 0;
+        var pixels = Paint(book.Get($"{picture.Name.Text} only={path}", picture.Facts));
+        var (left, top, right, bottom) = ((int)cells.Left, (int)cells.Top, (int)Math.Ceiling(cells.Right), (int)Math.Ceiling(cells.Bottom));
+        var drawn = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++) drawn += pixels[y * Side + x] >> 24 > 200 ? 1 : 0;
+        }
+        return drawn / (box.Width * box.Height * scale * scale);
+    }
+
     private static uint[] Paint(Picture? picture) =>
         Pixels.Of(Side, canvas => picture?.Draw(canvas, SKRect.Create(Side, Side).AspectFit(picture.Size), SKColors.White));
 }
