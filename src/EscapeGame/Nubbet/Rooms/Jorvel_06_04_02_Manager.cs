@@ -1,6 +1,6 @@
 namespace EscapeGame.Nubbet;
 
-/// <summary>The present on the toy shelf, with the way to its lock while it is shut.</summary>
+/// <summary>The present on the toy shelf, shown with whatever its progress reveals.</summary>
 public sealed class Jorvel_06_04_02_Manager : BaseRoom
 {
     public PictureName defaultSprite;
