@@ -3,7 +3,7 @@ using Item = EscapeGame.Haskit.Item;
 
 namespace StageTool.Tests;
 
-/// <summary>Two screens of Haskit whose first design could lose the stage or answer one tap twice.</summary>
+/// <summary>Screens of Haskit whose first design could lose the stage, answer one tap twice or hide things under an arrow.</summary>
 public sealed class HaskitTests
 {
     private static readonly Stage Haskit = new(Repository.Find("haskit"), Repository.Art, EscapeGame.Stages.TypesOf("Haskit"));
@@ -59,6 +59,26 @@ public sealed class HaskitTests
 
         Assert.Equal(["item"], sounds);
         Assert.Equal([Item.EmptyPail], game.Bar);
+    }
+
+    [Theory]
+    [InlineData("Room_02", "palm1")]
+    [InlineData("Room_03_01", "seaChest")]
+    [InlineData("Room_03_02", "flagLine")]
+    public void WhatPlayersFoundUnderAnArrowTouchesNoArrow(string room, string thing)
+    {
+        var game = StartNewGame(new MemoryFolder());
+        RoomManager.Instance.MoveRoom(game.Scene.Rooms[room]);
+        game.Wait(0);
+
+        var image = game.Screen.Tree(shownOnly: true).Select(item => item.Get<Image>())
+            .Last(image => image is { Enabled: true } && image.BoundsOf(thing) is not null)!;
+        var drawn = game.App.Screen.PixelsOf(image.Object, image.BoundsOf(thing)!.Value);
+        // Even a corner under an arrow was enough for players to miss what lay there.
+        foreach (var arrow in new[] { game.Rooms.leftArrowButton, game.Rooms.downArrowButton, game.Rooms.rightArrowButton })
+        {
+            if (arrow.Object.IsShownInScene) Assert.False(game.App.Screen.PixelsOf(arrow.Object).IntersectsWith(drawn), Arrows.Name(arrow.Object));
+        }
     }
 
     /// <summary>A new game, after its opening.</summary>
