@@ -11,6 +11,7 @@ internal sealed class PropReader(Tag root, Func<string, Place, Prop> findProp)
     private const string PosePrefix = "pose-";
 
     private static readonly string[] Common = ["id", "transform", "opacity", "clip-path", "when", "pivot", "bounds", .. Definitions.StyleAttributes];
+    private static readonly HashSet<string> CommonSet = [.. Common];
     private static readonly string[] Undrawn = ["defs", "colors", "clipPath", "linearGradient", "radialGradient"];
     private static readonly Brush Shade = Brush.Soft(new Colour(new SKColor(0x4a, 0x2c, 0x1a)), .32f, .35f);
     private static readonly Colour Light = new(new SKColor(0xff, 0xf6, 0xc9));
@@ -56,8 +57,14 @@ internal sealed class PropReader(Tag root, Func<string, Place, Prop> findProp)
         if (outer.Depth > Tag.MaxDepth) throw tag.Place.Error("the elements are nested too deeply (does one use itself?)");
         Spend(tag, 1, tag.Xml.Attributes().Sum(attribute => attribute.Value.Length + 1) + (tag.Name == "text" ? tag.Xml.Value.Length * 100L : 0));
 
-        var moves = tag.Attributes.Where(attribute => attribute.StartsWith(PosePrefix, StringComparison.Ordinal)).ToList();
-        void Allow(IEnumerable<string> own) => tag.Allow([.. own, .. Common, .. moves]);
+        var attributes = tag.Attributes.ToList();
+        var moves = attributes.Where(attribute => attribute.StartsWith(PosePrefix, StringComparison.Ordinal)).ToList();
+
+        // Every element comes this way, so only a fault pays for the full list.
+        void Allow(IEnumerable<string> own)
+        {
+            if (!attributes.TrueForAll(attribute => CommonSet.Contains(attribute) || own.Contains(attribute) || moves.Contains(attribute))) tag.Allow([.. own, .. Common, .. moves]);
+        }
         var element = ReadContent(tag, outer with { Style = definitions.ReadStyle(tag, outer.Style), Depth = outer.Depth + 1 }, Allow) with
         {
             Part = tag["id"] is null || tag.Name == "slot" || outer.Copied ? null : ReadId(tag),
