@@ -15,6 +15,9 @@ public static class Game
         ProvideServices(app, options);
         app.Provide(new BundleLoader(platform) { Check = CheckBundle });
         app.LoadScene(SelectScene.BuildIndex);
+
+        // Read while the player looks at the list.
+        Task.Run(() => StageScene.Prepare(platform.Resources));
         return app;
     }
 

@@ -29,6 +29,9 @@ public sealed class Resources(string folder)
         return GetPicture(name.Text) ?? throw name.Error($"unknown picture '{name.Text}'");
     }
 
+    /// <summary>Reads a built-in scene file ahead of its first use, from any thread.</summary>
+    public void Prepare(string scenePath) => GetScene(scenePath);
+
     internal MapNode GetScene(string path) => scenes.GetOrAdd(path, _ => SceneFile.Unfold(
         GetYaml(path), include => Read(include.Text) is null ? throw include.Error($"unknown file '{include.Text}'") : GetYaml(include.Text)));
 

@@ -5,6 +5,9 @@ public static class StageScene
 {
     private const string SharedScene = "Scenes/stage.yaml";
 
+    /// <summary>Reads what every stage shares, so that the first stage to start does not wait for it.</summary>
+    public static void Prepare(Resources resources) => resources.Prepare(SharedScene);
+
     /// <summary>The stage's bundle must be loaded: the scene's targets are tied to its pictures.</summary>
     public static SceneObject Build(StageDefinition stage, Resources resources)
     {
