@@ -71,6 +71,7 @@ public class LayoutTests
     [InlineData("{each: [lo, hi], as: {lo: pin, hi: Key}}", "pin Key none")]
     [InlineData("{each: $code, prop: chest, dials: {each: [red], prop: tile, color: $each}}", "chest chest chest")]
     [InlineData("[$code.2, B]", "pin B none")]
+    [InlineData("{faces: [pin, tile], answer: [tile, pin, tile], solved: Opened}", "none none none")]
     public void RowsAreFilled(string fill, string names) =>
         Assert.Equal(names.Split(' '), Book(Room + $"\n  row: {{chest: {{dials: {fill}}}}}").FillsOf("row", "chest.dials"));
 

@@ -43,7 +43,7 @@ public class PaintingTests
     [InlineData("room", "room chest:gone", "room chest:shown=.5")]
     [InlineData("room only=ghost", "room only=ghost ghost:dx=100", "room only=ghost ghost:dx=50")]
     [InlineData("plate", "plate chest:body=#f00", "plate chest:body=#800080")]
-    [InlineData("turning", "turning chest:dials.1=right", "turning chest.dials.1:rotate=45")]
+    [InlineData("turning chest:dials.1=up", "turning chest:dials.1=right", "turning chest:dials.1=up chest.dials.1:rotate=45")]
     public void AFrameRepaintedInPartMatchesOneDrawnWhole(string from, string to, string halfway)
     {
         using var frame = Paint(book.Get(new PictureName(from, to, .5f))!, scale: .75f);

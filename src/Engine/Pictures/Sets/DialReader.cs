@@ -40,8 +40,9 @@ internal static class DialReader
             Ink = ink is null ? Prop.DefaultInk : Words.Colour(ink.Text, ink.Place),
         };
         var things = faces.Select((face, index) => Face(library.Thing((prop ?? face).Text, (prop ?? face).Place), dials, index, face.Place)).ToList();
+        // What the player has set lives only in the live dials, so a picture shows none of it until the lock is solved.
         var solved = ask(map.Require("solved"));
-        return new Row([.. dials.Answer.Select(face => new Fill(things[0], [(solved, new Fill(things[face], []))]))], dials, names.Zip(things).ToDictionary());
+        return new Row([.. dials.Answer.Select(face => new Fill(null, [(solved, new Fill(things[face], []))]))], dials, names.Zip(things).ToDictionary());
     }
 
     private static int[] ReadAnswer(Node answer, List<string> faces, int slots)
