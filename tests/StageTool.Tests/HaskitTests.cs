@@ -75,10 +75,7 @@ public sealed class HaskitTests
             .Last(image => image is { Enabled: true } && image.BoundsOf(thing) is not null)!;
         var drawn = game.App.Screen.PixelsOf(image.Object, image.BoundsOf(thing)!.Value);
         // Even a corner under an arrow was enough for players to miss what lay there.
-        foreach (var arrow in new[] { game.Rooms.leftArrowButton, game.Rooms.downArrowButton, game.Rooms.rightArrowButton })
-        {
-            if (arrow.Object.IsShownInScene) Assert.False(game.App.Screen.PixelsOf(arrow.Object).IntersectsWith(drawn), Arrows.Name(arrow.Object));
-        }
+        foreach (var (name, disc) in Arrows.Shown(game)) Assert.False(disc.IntersectsWith(drawn), name);
     }
 
     /// <summary>A new game, after its opening.</summary>

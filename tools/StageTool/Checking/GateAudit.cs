@@ -9,8 +9,6 @@ namespace StageTool;
 /// </summary>
 internal sealed class GateAudit
 {
-    private const int Side = 120;
-
     // Each player's game has puzzles of its own, so they go by the place that describes them.
     private readonly ConcurrentDictionary<Place, (string Fault, Clue Clue)> early = [];
     private readonly ConcurrentDictionary<(Place Puzzle, bool IsReady), ConcurrentDictionary<int, bool>> looks = [];
@@ -36,9 +34,8 @@ internal sealed class GateAudit
 
     private static int Fingerprint(Picture picture)
     {
-        var pixels = Pixels.Of(Side, canvas => picture.Draw(canvas, SKRect.Create(Side, Side).AspectFit(picture.Size), SKColors.White));
         var hash = new HashCode();
-        foreach (var pixel in pixels) hash.Add(pixel);
+        foreach (var pixel in Visibility.Paint(picture)) hash.Add(pixel);
         return hash.ToHashCode();
     }
 

@@ -46,6 +46,7 @@ public sealed class Visibility(PictureBook book)
         return drawn / (box.Width * box.Height * scale * scale);
     }
 
-    private static uint[] Paint(Picture? picture) =>
+    /// <summary>A picture painted small, for comparing.</summary>
+    internal static uint[] Paint(Picture? picture) =>
         Pixels.Of(Side, canvas => picture?.Draw(canvas, SKRect.Create(Side, Side).AspectFit(picture.Size), SKColors.White));
 }
