@@ -31,6 +31,26 @@ public sealed class PuzzleTests
         Assert.True(IsClear(Flag.BoxOpened));
     }
 
+    [Fact]
+    public void ARefusedAnswerShakesItsScreenAndLeavesItWhereItWas()
+    {
+        var player = Player.Holding([]).Tap("box").Dial(1);
+        player.Host.Wait(1);
+        var still = player.Look();
+
+        player.Tap("check");
+        player.Host.Wait(.04);
+        Assert.NotEqual(still, player.Look());
+        player.Tap("check");
+        player.Host.Wait(.1);
+        player.Tap("check");
+        player.Host.Wait(1);
+        Assert.Equal(still, player.Look());
+
+        player.Dial(0, 2, 3);
+        Assert.True(IsClear(Flag.BoxOpened));
+    }
+
     [Theory]
     [InlineData("3 1 2", true, true)]
     [InlineData("3 1 2", false, false)]

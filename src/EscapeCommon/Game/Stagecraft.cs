@@ -32,6 +32,13 @@ public static class Stagecraft
 
     public static void Play(string sound) => SoundManager.Play(sound);
 
+    /// <summary>What a lock does with an answer it turns down: sounds it, and shakes the screen it is on.</summary>
+    public static void Refuse(Component inputs)
+    {
+        Play("incorrect");
+        RefusalShake.Shake(inputs.Object);
+    }
+
     /// <summary>Plays the target's click sound.</summary>
     public static void Play(EventButton button) => SoundManager.Play(button.ClickSound);
 

@@ -17,7 +17,7 @@ public sealed class LogicCheckBaseButton : Component
     {
         if (!Used(needUsedItems) || !IsClear(needClearLogics) || buttons.Where((dial, index) => dial.CurrentIndex != answers[index]).Any())
         {
-            Play("incorrect");
+            Refuse(this);
             return;
         }
         Play("correct");

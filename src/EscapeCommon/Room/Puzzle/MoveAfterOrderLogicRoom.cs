@@ -66,7 +66,7 @@ public class MoveAfterOrderLogicRoom : BaseRoom
             Animate(correctAnimeParams, inputUI);
             return;
         }
-        Play("incorrect");
+        Refuse(this);
         Reset();
         UpdateScreen();
     }

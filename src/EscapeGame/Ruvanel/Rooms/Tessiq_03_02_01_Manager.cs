@@ -25,7 +25,7 @@ public class Tessiq_03_02_01_Manager : MoveAfterOrderLogicRoom
             if (i < inputs.Length && inputs[i] == answers[i]) continue;
             if (index >= answers.Length)
             {
-                Play("incorrect");
+                Refuse(this);
                 Reset();
             }
             UpdateScreen();
