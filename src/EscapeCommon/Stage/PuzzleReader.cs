@@ -120,10 +120,12 @@ internal static class PuzzleReader
         var lying = holder.Add(new SceneObject(flagName.Value + "Image") { Size = screen.Screen.Size });
         lying.Hide();
 
-        // A puzzle may be spread over several screens; each then has only its own plates in view.
-        var inView = slot.Text != "elsewhere";
+        // A puzzle may be spread over several screens; each then has only its own plates in view. The first place is
+        // where the item lies; any others, such as the stand under it, take the tap too.
+        var lies = slot.Items[0];
+        var inView = lies.Text != "elsewhere";
         if (inView) ObjectReader.AddTarget(screen, target, slot).OnClick = button.OnClicked;
-        PictureName PictureWith(Node item) => inView ? screen.ReadPicture($"{string.Join(':', slot.Text.Split('.', 2))}={item.Text} only={slot.Text}", slot) : default;
+        PictureName PictureWith(Node item) => inView ? screen.ReadPicture($"{string.Join(':', lies.Text.Split('.', 2))}={item.Text} only={lies.Text}", lies) : default;
         return new SortParam { SortButton = button, SortLogicFlag = flag, ItemImage = lying.Add(new Image()), ItemSprites = [.. wanted.Items.Select(PictureWith)] };
     }
 }
