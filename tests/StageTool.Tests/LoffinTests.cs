@@ -40,7 +40,8 @@ public sealed class LoffinTests
 
         GoTo(game, secondRoom);
         UseOn(game, Loffin.Item.Grabber, secondTarget);
-        Assert.Equal([Loffin.Item.MoonBall], game.Bar);
+        // What the grabber reaches comes straight into the bar.
+        Assert.Equal([Loffin.Item.MoonBall, Loffin.Item.HeartBall, Loffin.Item.Capsule], game.Bar.Order());
         Assert.True(game.Data.UsedItem(Loffin.Item.Grabber));
         Assert.True(game.Data.IsClearFlag(Loffin.Flag.TillGapCleared) && game.Data.IsClearFlag(Loffin.Flag.CapsuleFished));
     }
