@@ -33,10 +33,10 @@ public static class Stagecraft
     public static void Play(string sound) => SoundManager.Play(sound);
 
     /// <summary>What a lock does with an answer it turns down: sounds it, and shakes the screen it is on.</summary>
-    public static void Refuse(Component inputs)
+    public static void Refuse(Component refusing)
     {
         Play("incorrect");
-        RefusalShake.Shake(inputs.Object);
+        RefusalShake.Shake(refusing.Object);
     }
 
     /// <summary>Plays the target's click sound.</summary>
